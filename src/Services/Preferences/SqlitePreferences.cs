@@ -1,0 +1,87 @@
+using Services.Storage;
+
+namespace Services.Preferences;
+
+/// <summary>Preferences in a SQLite file, read whole when it opens. Disposing saves what is still pending.</summary>
+public sealed class SqlitePreferences : IPreferences, IDisposable
+{
+    // The value column has no type, so integers and texts come back as what they were.
+    private const string Schema = "CREATE TABLE IF NOT EXISTS preferences (key TEXT PRIMARY KEY, value NOT NULL) WITHOUT ROWID";
+
+    private readonly SqliteFile _file;
+    private readonly Dictionary<string, object> _values;
+    private readonly HashSet<string> _unsaved = [];
+
+    /// <exception cref="StorageException">The file is damaged or out of reach.</exception>
+    public SqlitePreferences(string path)
+    {
+        _file = SqliteFile.Open(path, Schema);
+        try
+        {
+            _values = _file.Query("SELECT key, value FROM preferences", row => (row.GetString(0), row.GetValue(1))).ToDictionary();
+        }
+        catch
+        {
+            _file.Dispose();
+            throw;
+        }
+    }
+
+    public bool HasKey(string key) => _values.ContainsKey(key);
+
+    public int GetInt(string key, int defaultValue = 0) => _values.GetValueOrDefault(key) is long value ? (int)value : defaultValue;
+
+    public void SetInt(string key, int value) => Set(key, (long)value);
+
+    public string GetString(string key, string defaultValue = "") => _values.GetValueOrDefault(key) as string ?? defaultValue;
+
+    public void SetString(string key, string value) => Set(key, value);
+
+    public void DeleteKey(string key)
+    {
+        if (_values.Remove(key))
+            _unsaved.Add(key);
+    }
+
+    public void DeleteAll()
+    {
+        _unsaved.UnionWith(_values.Keys);
+        _values.Clear();
+    }
+
+    public void Save()
+    {
+        if (_unsaved.Count == 0)
+            return;
+
+        _file.InTransaction(() =>
+        {
+            foreach (var key in _unsaved)
+                Store(key);
+        });
+        _unsaved.Clear();
+    }
+
+    public void Dispose()
+    {
+        using (_file)
+            Save();
+    }
+
+    private void Set(string key, object value)
+    {
+        if (value.Equals(_values.GetValueOrDefault(key)))
+            return;
+
+        _values[key] = value;
+        _unsaved.Add(key);
+    }
+
+    private void Store(string key)
+    {
+        if (_values.TryGetValue(key, out var value))
+            _file.Execute("INSERT OR REPLACE INTO preferences (key, value) VALUES ($1, $2)", key, value);
+        else
+            _file.Execute("DELETE FROM preferences WHERE key = $1", key);
+    }
+}

@@ -1,0 +1,122 @@
+using Microsoft.Data.Sqlite;
+
+namespace Services.Storage;
+
+/// <summary>
+/// One connection to a SQLite file whose writes are on the disk when they return. Statements take their values as
+/// <c>$1</c>, <c>$2</c> and so on. Every failure is a <see cref="StorageException"/>, and a damaged file is left as it is.
+/// One thread at a time may use an instance; several instances and processes may share a file.
+/// </summary>
+public sealed class SqliteFile : IDisposable
+{
+    private const int LockWaitSeconds = 4;
+
+    private readonly SqliteConnection _connection;
+    private SqliteTransaction? _transaction;
+
+    private SqliteFile(string path)
+    {
+        FilePath = path;
+        var options = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = LockWaitSeconds };
+        _connection = new SqliteConnection(options.ToString());
+    }
+
+    public string FilePath { get; }
+
+    /// <summary>Opens or creates the file and its folder, checks it, and runs <paramref name="schema"/>.</summary>
+    public static SqliteFile Open(string path, string schema)
+    {
+        var file = new SqliteFile(Path.GetFullPath(path));
+        try
+        {
+            file.Connect();
+            file.Execute(schema);
+            return file;
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Runs a statement and returns the number of rows it changed.</summary>
+    public int Execute(string sql, params object?[] values) => Guard(() =>
+    {
+        using var command = CreateCommand(sql, values);
+        return command.ExecuteNonQuery();
+    });
+
+    public List<T> Query<T>(string sql, Func<SqliteDataReader, T> readRow, params object?[] values) => Guard(() =>
+    {
+        using var command = CreateCommand(sql, values);
+        using var reader = command.ExecuteReader();
+        List<T> rows = [];
+        while (reader.Read())
+            rows.Add(readRow(reader));
+        return rows;
+    });
+
+    /// <summary>Runs <paramref name="work"/> under the file's write lock: all of its writes are stored, or none.</summary>
+    public T InTransaction<T>(Func<T> work)
+    {
+        using var transaction = Guard(() => _connection.BeginTransaction(deferred: false));
+        _transaction = transaction;
+        try
+        {
+            var result = work();
+            Guard(transaction.Commit);
+            return result;
+        }
+        finally
+        {
+            _transaction = null;
+        }
+    }
+
+    /// <inheritdoc cref="InTransaction{T}"/>
+    public void InTransaction(Action work) => InTransaction(AsFunc(work));
+
+    public void Dispose() => _connection.Dispose();
+
+    private void Connect()
+    {
+        Guard(() => Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!));
+        Guard(_connection.Open);
+
+        // Checked before the first write, so that nothing is ever added to a damaged file.
+        var verdict = Query("PRAGMA quick_check(1)", row => row.GetString(0))[0];
+        if (verdict != "ok")
+            throw new StorageException(FilePath, verdict);
+
+        Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
+    }
+
+    private SqliteCommand CreateCommand(string sql, object?[] values)
+    {
+        var command = new SqliteCommand(sql, _connection, _transaction);
+        for (var i = 0; i < values.Length; i++)
+            command.Parameters.AddWithValue($"${i + 1}", values[i] ?? DBNull.Value);
+        return command;
+    }
+
+    private void Guard(Action access) => Guard(AsFunc(access));
+
+    private T Guard<T>(Func<T> access)
+    {
+        try
+        {
+            return access();
+        }
+        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            throw new StorageException(FilePath, error.Message, error);
+        }
+    }
+
+    private static Func<bool> AsFunc(Action action) => () =>
+    {
+        action();
+        return true;
+    };
+}
