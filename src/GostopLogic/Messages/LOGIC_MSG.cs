@@ -1,0 +1,53 @@
+namespace Gostop;
+
+/// <summary>
+/// The kinds of message between a client and the house. REQ (request) and ANS (answer) go to the house;
+/// RES (response), NTF (notification) and ASK (question) come from it.
+/// </summary>
+public enum LOGIC_MSG
+{
+    NONE,
+    REQ_GAME_INIT,
+    RES_GAME_INIT,
+    REQ_GAME_START,
+    RES_GAME_START,
+    REQ_CARD_SELECT,
+    RES_CARD_SELECT,
+    REQ_CARD_CHOICE,
+    RES_CARD_CHOICE,
+    REQ_CARD_SHAKE,
+    RES_CARD_SHAKE,
+    REQ_NEW_GAME,
+    RES_NEW_GAME,
+    REQ_CARD_TAN,
+    RES_CARD_TAN,
+    NTF_ROOM_INFO,
+    NTF_CARD_SHUFFLE,
+    NTF_CARD_DEAL_FIRST,
+    NTF_CARD_DEAL_SECOND,
+    NTF_CARD_FOURCARD,
+    NTF_CARD_ICON,
+    NTF_RACE_START,
+    NTF_UPDATE_SCORE,
+    NTF_RACE_SHAKE,
+    NTF_RACE_GOSTOP,
+    NTF_RACE_SERIES_BBUCK,
+    NTF_RACE_MADE,
+    NTF_RACE_GOBBUCKSHAKE,
+    NTF_RACE_BAK,
+    NTF_CARD_GUKJIN_MOVE,
+    NTF_UPDATE_MONEY,
+    NTF_UPDATE_MISSION,
+    NTF_MISSION_SUCCESS,
+    NTF_LAST_CARD,
+    NTF_GAME_RESULT,
+    NTF_NEW_GAME,
+    ASK_CARD_FOURCARD,
+    ANS_CARD_FOURCARD,
+    ASK_RACE_GOSTOP,
+    ANS_RACE_GOSTOP,
+    ASK_CARD_GUKJIN_MOVE,
+    ANS_CARD_GUKJIN_MOVE,
+    ASK_GAME_RESULT,
+    ANS_GAME_RESULT,
+}
