@@ -54,7 +54,7 @@ public sealed class Sound
         return (_samples[first] / 32768f, _samples[first + _channels - 1] / 32768f);
     }
 
-    private static int ReadShort(ReadOnlySpan<byte> bytes, int offset) => BinaryPrimitives.ReadUInt16LittleEndian(bytes[offset..]);
+    private static int ReadShort(ReadOnlySpan<byte> bytes, int at) => BinaryPrimitives.ReadUInt16LittleEndian(bytes[at..]);
 
     /// <summary>The body of the first chunk with that id; empty when it is missing or cut short.</summary>
     private static ReadOnlySpan<byte> FindChunk(ReadOnlySpan<byte> chunks, ReadOnlySpan<byte> id)
