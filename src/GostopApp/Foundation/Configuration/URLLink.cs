@@ -1,0 +1,16 @@
+namespace GostopApp.Foundation.Configuration;
+
+/// <summary>The product's pages in a store.</summary>
+public sealed class URLLink : CheckValidBase
+{
+    public string updateURL { get; init; } = "";
+
+    /// <summary>The page for writing a review.</summary>
+    public string cheerURL { get; init; } = "";
+
+    public string UpdateURL => updateURL;
+
+    public string CheerURL => cheerURL;
+
+    public override bool CheckValid() => CheckValidStrings(updateURL, cheerURL);
+}
