@@ -84,7 +84,8 @@ public static class Json
 
     /// <summary>Reads a member name, a number in digits, or several names joined by commas.</summary>
     /// <exception cref="ArgumentException">The key is missing or names no member.</exception>
-    public static T GetEnum<T>(string key, JsonDictionary? json) where T : struct, Enum => Enum.Parse<T>(GetString(key, json));
+    public static T GetEnum<T>(string key, JsonDictionary? json) where T : struct, Enum =>
+        Enum.Parse<T>(GetString(key, json));
 
     /// <summary>Reads each element of a list that a well-formed document always has.</summary>
     /// <exception cref="FormatException">There is no such list.</exception>
@@ -95,6 +96,18 @@ public static class Json
         foreach (JsonDictionary? element in list.Dictionaries)
             into.Add(read(element));
     }
+
+    internal static void ReadRecords<T>(string key, JsonDictionary? json, List<T> into)
+        where T : IJsonRecord, new() => ReadList(key, json, into, element =>
+        {
+            var record = new T();
+            record.ParseJson(element);
+            return record;
+        });
+
+    /// <summary>Whether this is what a getter throws for a value that it cannot convert.</summary>
+    internal static bool IsBadValue(Exception error) =>
+        error is ArgumentException or FormatException or InvalidCastException or OverflowException;
 
     private static bool Has(string key, JsonDictionary? json, out object? value)
     {

@@ -1,0 +1,117 @@
+namespace Gostop;
+
+/// <summary>The state of one game beyond where its cards lie. A client mirrors it from the room messages.</summary>
+public sealed class RaceData
+{
+    public RaceData() => Reset();
+
+    public Dictionary<USER_PHASE, UserRaceData> UserRaceData { get; } = [];
+
+    /// <summary>Starts at 1 and rises each time the turn comes back to the seat that started.</summary>
+    public int TurnCount { get; set => LogicLog.Set(ref field, value, "TurnCount changed. From {0} To {1}"); }
+
+    public GUKJIN_TYPE GukjinMoved { get; set => LogicLog.Set(ref field, value, "GukjinMove changed. From {0} To {1}"); }
+
+    public USER_PHASE UserGukjinOwned { get; set => LogicLog.Set(ref field, value, "UserGukjinOwned changed. From {0} To {1}"); }
+
+    public FOURCARD_TYPE FourCardType { get; set => LogicLog.Set(ref field, value, "FourCardType changed. From {0} To {1}"); }
+
+    /// <summary>The ppeok piles standing on the floor, oldest first.</summary>
+    public List<BbuckInfo> BbuckInfoList { get; } = [];
+
+    /// <summary>Every bomb and shake decision of the game, declined shakes included.</summary>
+    public List<ShakeInfo> ShakeInfoList { get; } = [];
+
+    public Mission Mission { get; } = new();
+
+    public void Reset()
+    {
+        foreach (USER_PHASE seat in Seats.Both)
+            UserRaceData[seat] = new();
+        TurnCount = 1;
+        GukjinMoved = GUKJIN_TYPE.NONE;
+        UserGukjinOwned = USER_PHASE.NONE;
+        FourCardType = FOURCARD_TYPE.NONE;
+        BbuckInfoList.Clear();
+        ShakeInfoList.Clear();
+        Mission.Reset();
+        LogicLog.LogVerb("RaceData Reset.");
+    }
+
+    public JsonDictionary ToJson() => new(capacity: 9)
+    {
+        ["my_race_data"] = UserRaceData[USER_PHASE.MY].ToJson(),
+        ["other_race_data"] = UserRaceData[USER_PHASE.OTHER].ToJson(),
+        ["turn_count"] = TurnCount,
+        ["gukjin_moved"] = GukjinMoved.ToString(),
+        ["user_gukjin_owned"] = UserGukjinOwned.ToString(),
+        ["four_card_type"] = FourCardType.ToString(),
+        ["mission"] = Mission.ToJson(),
+        ["bbuck_info_list"] = new JsonList(BbuckInfoList.Select(pile => pile.ToJson())),
+        ["shake_info_list"] = new JsonList(ShakeInfoList.Select(shake => shake.ToJson())),
+    };
+
+    /// <summary>Fills the record in place. A missing list or enumeration value throws, part way through.</summary>
+    public void ParseJson(JsonDictionary? json)
+    {
+        UserRaceData[USER_PHASE.MY].ParseJson(Json.GetDictionary("my_race_data", json));
+        UserRaceData[USER_PHASE.OTHER].ParseJson(Json.GetDictionary("other_race_data", json));
+        TurnCount = Json.GetInt("turn_count", json);
+        GukjinMoved = Json.GetEnum<GUKJIN_TYPE>("gukjin_moved", json);
+        UserGukjinOwned = Json.GetEnum<USER_PHASE>("user_gukjin_owned", json);
+        FourCardType = Json.GetEnum<FOURCARD_TYPE>("four_card_type", json);
+        Mission.ParseJson(Json.GetDictionary("mission", json));
+        Json.ReadRecords("bbuck_info_list", json, BbuckInfoList);
+        Json.ReadRecords("shake_info_list", json, ShakeInfoList);
+    }
+
+    public override string ToString() => ToJson().ToString();
+
+    /// <summary>One ppeok: three of a month stuck on the floor, with any bonus cards flipped in between.</summary>
+    public sealed class BbuckInfo : IJsonRecord
+    {
+        public USER_PHASE BbuckUserPhase { get; set; }
+
+        /// <summary>The first card gives the pile's month.</summary>
+        public List<Card> BbuckCardList { get; } = [];
+
+        public JsonDictionary ToJson() => new()
+        {
+            ["bbuck_user_phase"] = BbuckUserPhase.ToString(),
+            ["bbuck_card_list"] = Card.ToJsonList(BbuckCardList),
+        };
+
+        public void ParseJson(JsonDictionary? json)
+        {
+            BbuckUserPhase = Json.GetEnum<USER_PHASE>("bbuck_user_phase", json);
+            Json.ReadList("bbuck_card_list", json, BbuckCardList, card => new Card(card));
+        }
+
+        public override string ToString() => ToJson().ToString();
+    }
+
+    /// <summary>One seat's decision about shaking a month. A bomb counts as a shake.</summary>
+    public sealed class ShakeInfo(bool isShake, USER_PHASE userPhase, CARD_MONTH cardMonth) : IJsonRecord
+    {
+        public ShakeInfo()
+            : this(false, USER_PHASE.NONE, CARD_MONTH.NONE)
+        {
+        }
+
+        public bool IsShake { get; set; } = isShake;
+
+        public USER_PHASE UserPhase { get; set; } = userPhase;
+
+        public CARD_MONTH CardMonth { get; set; } = cardMonth;
+
+        public JsonDictionary ToJson() =>
+            new() { ["is_shake"] = IsShake, ["user_phase"] = UserPhase.ToString(), ["card_month"] = CardMonth.ToString() };
+
+        public void ParseJson(JsonDictionary? json)
+        {
+            IsShake = Json.GetBool("is_shake", json);
+            UserPhase = Json.GetEnum<USER_PHASE>("user_phase", json);
+            CardMonth = Json.GetEnum<CARD_MONTH>("card_month", json);
+        }
+    }
+}
