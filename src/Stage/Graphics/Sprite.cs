@@ -1,0 +1,140 @@
+using System.Globalization;
+using System.Numerics;
+using System.Xml;
+using SkiaSharp;
+using Stage.Tree;
+
+namespace Stage.Graphics;
+
+/// <summary>A picture with a size in design units. It keeps rasters of itself at the few sizes at which it was last shown.</summary>
+public sealed class Sprite : IDisposable
+{
+    private const int MaxRasters = 7;
+    private const int MaxRasterPixels = 4_000_000;
+    private const int MaxRasterSide = 4096;
+
+    private readonly Func<SKPicture> _picture;
+
+    // Most recently used last.
+    private readonly List<Raster> _rasters = [];
+
+    private Sprite(string name, Vector2 size, Insets slice, Func<SKPicture> picture) =>
+        (Name, Size, Slice, _picture) = (name, size, slice, picture);
+
+    /// <summary>The file's name without its ending.</summary>
+    public string Name { get; }
+
+    public Vector2 Size { get; }
+
+    /// <summary>The borders that keep their size when the sprite is stretched: the SVG's <c>data-slice="left top right bottom"</c>.</summary>
+    public Insets Slice { get; }
+
+    /// <summary>Decodes a PNG, JPEG or WebP; null when the bytes are none of these.</summary>
+    public static Sprite? Decode(byte[] bytes)
+    {
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        using var bitmap = codec is null ? null : SKBitmap.Decode(codec);
+        if (bitmap is null)
+            return null;
+        using var image = SKImage.FromBitmap(bitmap);
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(SKRect.Create(image.Width, image.Height)).DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        var picture = recorder.EndRecording();
+        return new("", new(image.Width, image.Height), default, () => picture);
+    }
+
+    /// <summary>Parses sprites on another thread, so that their first appearance costs the frame less.</summary>
+    public static void Preload(IEnumerable<Sprite> sprites)
+    {
+        var pending = sprites.ToArray();
+
+        // A file that does not parse fails again, and is reported, when it is drawn.
+        _ = Task.Run(() => Array.ForEach(pending, sprite => sprite._picture()));
+    }
+
+    /// <summary>Frees the rasters. They are made again if the sprite is drawn again.</summary>
+    public void Dispose()
+    {
+        foreach (var raster in _rasters)
+            raster.Image.Dispose();
+        _rasters.Clear();
+    }
+
+    /// <summary>Reads only the root element; the drawing is parsed when it is first needed.</summary>
+    internal static Sprite FromSvg(string file, Palette palette)
+    {
+        using var reader = XmlReader.Create(file);
+        reader.MoveToContent();
+        var size = (Numbers("width"), Numbers("height"), Numbers("viewBox")) switch
+        {
+            ([var width], [var height], _) => new Vector2(width, height),
+            (_, _, [_, _, var width, var height]) => new Vector2(width, height),
+            _ => throw new InvalidDataException($"{file} has no size."),
+        };
+        var slice = Numbers("data-slice") is [var left, var top, var right, var bottom] ? new Insets(left, top, right, bottom) : default;
+        return new(Path.GetFileNameWithoutExtension(file), size, slice, () => SvgLoader.Load(file, palette));
+
+        float[] Numbers(string attribute) =>
+            [.. (reader.GetAttribute(attribute) ?? "").Split(' ', StringSplitOptions.RemoveEmptyEntries)
+                .Select(number => float.Parse(number, CultureInfo.InvariantCulture))];
+    }
+
+    /// <summary>
+    /// A raster to show at a size in pixels: of exactly that size once it holds still, and until then one of a few
+    /// sizes that are a power of two apart, so that a growing or turning picture is not rasterised every frame.
+    /// </summary>
+    internal SKImage RasterFor(Vector2 pixels, bool atRest, Painter painter)
+    {
+        var exact = ToRasterSize(pixels);
+        if (Reuse(exact) is { } sharp)
+            return sharp;
+        if (painter.MayRefine(atRest))
+            return Rasterize(exact);
+
+        var unscaled = Size * painter.ScreenScale;
+        var zoom = Math.Max(pixels.X / unscaled.X, pixels.Y / unscaled.Y);
+        var standIn = ToRasterSize(unscaled * MathF.Pow(2, Math.Max(-1, MathF.Ceiling(MathF.Log2(zoom) - 0.4f))));
+        return Reuse(standIn) ?? Rasterize(standIn);
+    }
+
+    private static SKSizeI ToRasterSize(Vector2 pixels) =>
+        new(Math.Clamp((int)MathF.Round(pixels.X), 1, MaxRasterSide), Math.Clamp((int)MathF.Round(pixels.Y), 1, MaxRasterSide));
+
+    private SKImage? Reuse(SKSizeI size)
+    {
+        for (var i = _rasters.Count - 1; i >= 0; i--)
+        {
+            var raster = _rasters[i];
+            if (raster.Size != size)
+                continue;
+            _rasters.RemoveAt(i);
+            _rasters.Add(raster);
+            return raster.Image;
+        }
+
+        return null;
+    }
+
+    private SKImage Rasterize(SKSizeI size)
+    {
+        while (_rasters.Count >= MaxRasters || (_rasters.Count > 1 && _rasters.Sum(raster => raster.Size.Width * raster.Size.Height) > MaxRasterPixels))
+        {
+            _rasters[0].Image.Dispose();
+            _rasters.RemoveAt(0);
+        }
+
+        var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(info);
+        surface.Canvas.Scale(size.Width / Size.X, size.Height / Size.Y);
+        surface.Canvas.DrawPicture(_picture());
+
+        // A raster marked opaque is copied to the screen without blending, which matters for backgrounds.
+        using var pixels = surface.PeekPixels();
+        var image = SKImage.FromPixelCopy(pixels.ComputeIsOpaque() ? info.WithAlphaType(SKAlphaType.Opaque) : info, pixels.GetPixels());
+        _rasters.Add(new(size, image));
+        return image;
+    }
+
+    private readonly record struct Raster(SKSizeI Size, SKImage Image);
+}

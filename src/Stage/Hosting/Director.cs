@@ -1,0 +1,193 @@
+using SkiaSharp;
+using Stage.Audio;
+using Stage.Graphics;
+using Stage.Input;
+using Stage.Timing;
+using Stage.Tree;
+
+namespace Stage.Hosting;
+
+/// <summary>
+/// One running stage: its tree, its time and its input. From its creation to its disposal it is <see cref="Current"/> for the
+/// thread that made it and for the work which that thread starts, so several can run side by side.
+/// </summary>
+public sealed class Director : IDisposable
+{
+    private static readonly AsyncLocal<Director?> Ambient = new();
+
+    private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
+    private readonly FrameContext _context;
+    private readonly Painter _painter = new();
+    private bool _quitRequested;
+
+    public Director(IHost host, int width, int height)
+    {
+        Host = host;
+        _context = new(NextFrame, host);
+        Enter();
+        Scenes = new(Root);
+        Pointer = new(Root);
+        Keyboard = new(host, Viewport);
+        Input = new(this);
+        Root.Clips = true;
+        Resize(width, height);
+    }
+
+    /// <summary>Once, when the stage ends, while the tree is still whole: the last chance to save.</summary>
+    public event Action? Quitting;
+
+    /// <summary>The window was minimised (true) or restored (false).</summary>
+    public event Action<bool>? PauseChanged;
+
+    internal event Action<LogEntry>? Logged;
+
+    public static Director Current => Ambient.Value ?? throw new InvalidOperationException("No stage is running on this thread.");
+
+    public IHost Host { get; }
+
+    public Node Root { get; } = Node.CreateRoot();
+
+    public Viewport Viewport { get; } = new();
+
+    public Scenes Scenes { get; }
+
+    public InputQueue Input { get; }
+
+    public Pointer Pointer { get; }
+
+    public Keyboard Keyboard { get; }
+
+    public Mixer Mixer { get; } = new();
+
+    /// <summary>The colour around the design area, in a window of another shape.</summary>
+    public SKColor Backdrop { get; set; } = new(0xFF14110F);
+
+    /// <summary>How many frames a second the host runs while something moves.</summary>
+    public int TargetFrameRate { get; set; } = 60;
+
+    /// <summary>Whether the picture has changed since it was last drawn.</summary>
+    public bool NeedsDraw { get; private set; } = true;
+
+    public bool HasQuit { get; private set; }
+
+    public int TweenCount => Timeline.TweenCount;
+
+    /// <summary>How long the host may sleep before the next step, unless input arrives or it is woken. May be infinite.</summary>
+    public double IdleSeconds =>
+        NextFrame.HasWork || EndOfFrame.HasWork || Input.HasWork || LifeCycle.HasWork || _quitRequested ? 0 : Timeline.IdleSeconds;
+
+    internal static Director? CurrentOrNull => Ambient.Value;
+
+    internal Timeline Timeline { get; } = new();
+
+    internal LifeCycle LifeCycle { get; } = new();
+
+    internal CallQueue NextFrame { get; } = new();
+
+    internal CallQueue EndOfFrame { get; } = new();
+
+    internal Task BackgroundWork { get; set; } = Task.CompletedTask;
+
+    internal Dictionary<string, Func<Node>> Factories { get; } = [];
+
+    internal Dictionary<(string Path, string Palette), Sprite> Sprites { get; } = [];
+
+    /// <summary>Runs one frame, given the seconds since the previous one.</summary>
+    public void Step(float seconds)
+    {
+        if (HasQuit)
+            return;
+        Enter();
+        var waiting = NextFrame.Count;
+        LifeCycle.RunStarts();
+        Mixer.Advance(seconds);
+        Timeline.Advance(seconds);
+        NextFrame.Run(waiting);
+        LifeCycle.RunStarts();
+        Input.Dispatch();
+        LifeCycle.RunUpdates();
+        EndOfFrame.Run();
+        LifeCycle.DestroyDoomed();
+        if (_quitRequested)
+            End();
+    }
+
+    /// <summary>Draws the tree on a canvas of the viewport's size.</summary>
+    public void Draw(SKCanvas canvas)
+    {
+        Draw(canvas, isStill: false);
+        NeedsDraw = _painter.WantsAnotherFrame;
+    }
+
+    /// <summary>The screen as it is now, as a PNG.</summary>
+    public byte[] Capture()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo((int)Viewport.Pixels.X, (int)Viewport.Pixels.Y));
+        Draw(surface.Canvas, isStill: true);
+        using var image = surface.Snapshot();
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
+
+    public void Resize(int width, int height)
+    {
+        Viewport.Resize(width, height);
+        Root.Size = Viewport.Size;
+        ForgetRasters();
+        Invalidate();
+    }
+
+    public void Invalidate() => NeedsDraw = true;
+
+    /// <summary>Runs an action in the next frame. Any thread may call it.</summary>
+    public void Post(Action action)
+    {
+        NextFrame.Enqueue(action);
+        Host.Wake();
+    }
+
+    public void NotifyPaused(bool paused) => StageLog.Guard(() => PauseChanged?.Invoke(paused));
+
+    /// <summary>Asks to quit at the end of the frame.</summary>
+    public void Quit() => _quitRequested = true;
+
+    /// <summary>Frees the stage without quitting in order; after a quit, there is nothing else left to do.</summary>
+    public void Dispose()
+    {
+        ForgetRasters();
+        _painter.Dispose();
+        Ambient.Value = null;
+        SynchronizationContext.SetSynchronizationContext(_outerContext);
+    }
+
+    internal void Log(LogEntry entry) => Logged?.Invoke(entry);
+
+    private void Enter()
+    {
+        Ambient.Value = this;
+        SynchronizationContext.SetSynchronizationContext(_context);
+    }
+
+    private void Draw(SKCanvas canvas, bool isStill)
+    {
+        canvas.Clear(Backdrop);
+        _painter.BeginFrame(canvas, Viewport.Scale, isStill);
+        var saved = canvas.Save();
+        StageLog.Guard(this, static director => director.Root.Draw(director._painter, director.Viewport.WorldToPixels, 1));
+        canvas.RestoreToCount(saved);
+    }
+
+    private void End()
+    {
+        HasQuit = true;
+        foreach (var handler in Delegate.EnumerateInvocationList(Quitting))
+            StageLog.Guard(handler);
+        BackgroundWork.Wait();
+    }
+
+    private void ForgetRasters()
+    {
+        foreach (var sprite in Sprites.Values)
+            sprite.Dispose();
+    }
+}

@@ -1,0 +1,29 @@
+using SkiaSharp;
+
+namespace Stage.Hosting;
+
+/// <summary>A host without a window, whose clock moves only when it is told to. <see cref="Director.Capture"/> is its screen.</summary>
+public sealed class HeadlessHost(string folder, DateTimeOffset now) : IHost
+{
+    public DateTimeOffset Now { get; set; } = now;
+
+    public bool IsRealTime => false;
+
+    public string DataFolder { get; } = Directory.CreateDirectory(Path.Combine(folder, "data")).FullName;
+
+    public string CacheFolder { get; } = Directory.CreateDirectory(Path.Combine(folder, "cache")).FullName;
+
+    public string Clipboard { get; set; } = "";
+
+    public List<string> OpenedUrls { get; } = [];
+
+    public bool TakesText { get; private set; }
+
+    public void OpenUrl(string url) => OpenedUrls.Add(url);
+
+    public void SetTextInput(SKRect? area) => TakesText = area is not null;
+
+    public void Wake()
+    {
+    }
+}

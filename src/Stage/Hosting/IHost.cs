@@ -1,0 +1,30 @@
+using SkiaSharp;
+
+namespace Stage.Hosting;
+
+/// <summary>What the stage needs of the machine around it. The host owns the loop: it feeds, steps and draws a <see cref="Director"/>.</summary>
+public interface IHost
+{
+    /// <summary>The date and time at the local offset. Any thread may read it.</summary>
+    DateTimeOffset Now { get; }
+
+    /// <summary>False when frames are stepped by hand and nothing may depend on another thread's pace.</summary>
+    bool IsRealTime { get; }
+
+    /// <summary>For what must be kept.</summary>
+    string DataFolder { get; }
+
+    /// <summary>For what can be made again.</summary>
+    string CacheFolder { get; }
+
+    string Clipboard { get; set; }
+
+    /// <summary>Shows an address in the system's browser, without a shell.</summary>
+    void OpenUrl(string url);
+
+    /// <summary>Turns text input on, with the input method's window beside an area in pixels, or off.</summary>
+    void SetTextInput(SKRect? area);
+
+    /// <summary>Ends the loop's sleep. Any thread may call it.</summary>
+    void Wake();
+}

@@ -1,0 +1,16 @@
+namespace Stage.Input;
+
+/// <summary>A node that takes typed text while it has the keyboard's focus.</summary>
+public interface ITextReceiver
+{
+    /// <summary>Finished text, typed or committed by the input method.</summary>
+    void OnText(string text);
+
+    /// <summary>The syllable that the input method is still composing; empty when there is none.</summary>
+    void OnComposition(string text);
+
+    /// <summary>Answers whether it used the key; if not, the key goes to <see cref="Keyboard.KeyPressed"/>.</summary>
+    bool OnKey(Key key);
+
+    void OnFocusLost();
+}

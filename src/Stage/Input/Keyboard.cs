@@ -1,0 +1,54 @@
+using System.Numerics;
+using SkiaSharp;
+using Stage.Hosting;
+using Stage.Tree;
+
+namespace Stage.Input;
+
+/// <summary>Routes keys and text to the focused node, and the remaining keys to whoever listens.</summary>
+public sealed class Keyboard
+{
+    private readonly IHost _host;
+    private readonly Viewport _viewport;
+
+    internal Keyboard(IHost host, Viewport viewport) => (_host, _viewport) = (host, viewport);
+
+    public event Action<Key>? KeyPressed;
+
+    /// <summary>The node that takes text. It loses the focus when it is hidden or the pointer is pressed elsewhere.</summary>
+    public Node? Focused { get; private set; }
+
+    private ITextReceiver? Receiver => Focused as ITextReceiver;
+
+    public void Focus<T>(T node) where T : Node, ITextReceiver
+    {
+        if (Focused == node)
+            return;
+        Unfocus();
+        Focused = node;
+        node.Disabled += Unfocus;
+        var topLeft = _viewport.ToPixels(node.ToWorld(node.Center + node.Size * new Vector2(-0.5f, 0.5f)));
+        var size = node.Size * _viewport.Scale;
+        _host.SetTextInput(SKRect.Create(topLeft.X, topLeft.Y, size.X, size.Y));
+    }
+
+    public void Unfocus()
+    {
+        if (Focused is not { } node)
+            return;
+        Focused = null;
+        node.Disabled -= Unfocus;
+        _host.SetTextInput(null);
+        ((ITextReceiver)node).OnFocusLost();
+    }
+
+    internal void Press(Key key)
+    {
+        if (Receiver?.OnKey(key) != true)
+            KeyPressed?.Invoke(key);
+    }
+
+    internal void Type(string text) => Receiver?.OnText(text);
+
+    internal void Compose(string text) => Receiver?.OnComposition(text);
+}

@@ -1,0 +1,37 @@
+using Stage.Hosting;
+using Stage.Tree;
+
+namespace Stage.Timing;
+
+/// <summary>Work that is started and not awaited.</summary>
+public static class Routines
+{
+    /// <summary>Lets a task run unawaited. A fault is logged; a cancellation is not.</summary>
+    public static async void Forget(this Task task)
+    {
+        try
+        {
+            await task;
+        }
+        catch (OperationCanceledException)
+        {
+        }
+        catch (Exception error)
+        {
+            StageLog.Exception(error);
+        }
+    }
+
+    /// <summary>Calls an action later, whether the node is active or not, unless it has been destroyed.</summary>
+    public static TimedCall After(this Node node, float seconds, Action action) =>
+        Director.Current.Timeline.Schedule(seconds, node, action);
+
+    public static void CancelTimedCalls(this Node node) => Director.Current.Timeline.CancelCalls(node);
+
+    /// <summary>Starts a routine whose token is cancelled when the node is deactivated. On a node that is not live, nothing runs.</summary>
+    public static void StartRoutine(this Node node, Func<CancellationToken, Task> routine)
+    {
+        if (node.IsLive)
+            routine(node.WhileLive).Forget();
+    }
+}

@@ -1,0 +1,131 @@
+using Stage.Animation;
+using Stage.Hosting;
+using Stage.Tree;
+
+namespace Stage.Timing;
+
+/// <summary>
+/// Runs timed calls and ends tweens in the order in which they fall due. While one is handled the present is its due time,
+/// not the frame's, so what it starts carries on from there: a chain of short waits does not cost a frame each.
+/// </summary>
+internal sealed class Timeline
+{
+    /// <summary>After a stall, chains catch up by this many seconds at most.</summary>
+    private const double MaxCatchUp = 0.25;
+
+    /// <summary>Lets a wait of one second end on the sixtieth frame despite rounding.</summary>
+    private const double Tolerance = 1e-6;
+
+    private readonly List<TimedCall> _calls = [];
+    private readonly List<Tween> _tweens = [];
+
+    public double FrameTime { get; private set; }
+
+    /// <summary>The moment from which a wait or tween that starts now is counted.</summary>
+    public double Present { get; private set; }
+
+    public float DeltaTime { get; private set; }
+
+    public long Frame { get; private set; }
+
+    public int TweenCount => _tweens.Count;
+
+    /// <summary>Seconds until something here needs a frame.</summary>
+    public double IdleSeconds
+    {
+        get
+        {
+            var due = EarliestCall()?.DueTime ?? double.PositiveInfinity;
+            foreach (var tween in _tweens)
+            {
+                if (tween.IsRunning)
+                    due = Math.Min(due, tween.Owner.IsLive ? tween.StartTime : tween.EndTime);
+            }
+
+            return Math.Max(0, due - FrameTime);
+        }
+    }
+
+    public TimedCall Schedule(double seconds, Node? owner, Action action)
+    {
+        var call = new TimedCall(Present + Math.Max(seconds, Tolerance * 2), owner, action);
+        _calls.Add(call);
+        return call;
+    }
+
+    public void Add(Tween tween) => _tweens.Add(tween);
+
+    public void CancelCalls(Node owner)
+    {
+        foreach (var call in _calls)
+        {
+            if (call.Owner == owner)
+                call.Cancel();
+        }
+    }
+
+    /// <summary>Cancels the tweens of one node, or all. Tweens that their completions start are left running.</summary>
+    public void CancelTweens(Node? owner, bool complete)
+    {
+        for (int i = 0, count = _tweens.Count; i < count; i++)
+        {
+            if (!_tweens[i].BelongsToAnimator && (owner is null || _tweens[i].Owner == owner))
+                _tweens[i].Cancel(complete);
+        }
+    }
+
+    public void Advance(float seconds)
+    {
+        Frame++;
+        DeltaTime = seconds;
+        FrameTime += seconds;
+        while (RunEarliest())
+        {
+        }
+
+        Present = FrameTime;
+        for (var i = 0; i < _tweens.Count; i++)
+            _tweens[i].Show(FrameTime);
+        _calls.RemoveAll(static call => !call.IsPending);
+        _tweens.RemoveAll(static tween => !tween.IsRunning);
+    }
+
+    private bool RunEarliest()
+    {
+        var (call, tween) = (EarliestCall(), EarliestTween());
+        var due = Math.Min(call?.DueTime ?? double.PositiveInfinity, tween?.EndTime ?? double.PositiveInfinity);
+        if (due > FrameTime + Tolerance)
+            return false;
+
+        Present = Math.Max(Present, Math.Max(due, FrameTime - MaxCatchUp));
+        if (tween?.EndTime == due)
+            tween.Finish();
+        else
+            StageLog.Guard(call!.Take());
+        return true;
+    }
+
+    private TimedCall? EarliestCall()
+    {
+        TimedCall? earliest = null;
+        foreach (var call in _calls)
+        {
+            if (call.IsPending && (earliest is null || call.DueTime < earliest.DueTime))
+                earliest = call;
+        }
+
+        return earliest;
+    }
+
+    private Tween? EarliestTween()
+    {
+        Tween? earliest = null;
+        foreach (var tween in _tweens)
+        {
+            if (tween.IsRunning && (earliest is null || tween.EndTime < earliest.EndTime))
+                earliest = tween;
+        }
+
+        return earliest;
+    }
+}
