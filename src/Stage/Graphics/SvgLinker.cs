@@ -7,7 +7,7 @@ namespace Stage.Graphics;
 /// Makes an SVG self-contained: each element that it names in another file (<c>href="file.svg#id"</c> or
 /// <c>url(file.svg#id)</c>) is copied into its definitions, along with whatever that element names in turn.
 /// </summary>
-internal sealed partial class SvgLinker
+public sealed partial class SvgLinker
 {
     private readonly Dictionary<string, XElement> _sources = [];
     private readonly Dictionary<(string File, string Id), string> _importedIds = [];
