@@ -1,6 +1,9 @@
+global using GostopApp.Data.Backend;
+global using GostopApp.Data.Backend.SignIn;
 global using GostopApp.Foundation.Analytics;
 global using GostopApp.Foundation.Configuration;
 global using GostopApp.Foundation.Logging;
 global using GostopApp.Foundation.Singletons;
 global using GostopApp.Foundation.Utilities;
 global using Stage;
+global using Stage.Timing;

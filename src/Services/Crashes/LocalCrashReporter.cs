@@ -1,0 +1,14 @@
+using Services.Storage;
+using Stage.Timing;
+
+namespace Services.Crashes;
+
+/// <summary>Keeps the user id and the latest report in the device's file.</summary>
+public sealed class LocalCrashReporter(DeviceFile device) : ICrashReporter
+{
+    public void SetUserId(string userId) => Record("crash/user", userId);
+
+    public void LogException(Exception exception) => Record("crash/latest", exception.ToString());
+
+    private void Record(string key, string value) => Background.Run(() => device.Set(key, value)).Forget();
+}
