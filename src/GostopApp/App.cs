@@ -1,7 +1,31 @@
+using Gostop;
+using Services;
+
 namespace GostopApp;
 
-/// <summary>The running game.</summary>
+/// <summary>The running game: what it was built as, what it runs on, and its first scene.</summary>
 public static class App
 {
+    public const string IntroScene = "Intro";
+
+    private static ServiceSet? _services;
+
     public static BuildFlags Flags { get; private set; } = new();
+
+    public static ServiceSet Services => _services ?? throw new InvalidOperationException("The game is not installed on a stage.");
+
+    /// <summary>Sets the game up on the current stage, once in a process. Nothing is shown yet.</summary>
+    public static void Install(BuildFlags flags, ServiceSet services)
+    {
+        (Flags, _services) = (flags, services);
+        GostopLog.Clock = () => Clock.Now.DateTime;
+        RegisterTemplates();
+    }
+
+    /// <summary>Loads the first scene.</summary>
+    public static void Launch() => Director.Current.Scenes.Load(IntroScene).Forget();
+
+    private static void RegisterTemplates()
+    {
+    }
 }

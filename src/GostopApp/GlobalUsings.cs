@@ -1,3 +1,4 @@
+global using System.Numerics;
 global using GostopApp.Data.Backend;
 global using GostopApp.Data.Backend.SignIn;
 global using GostopApp.Foundation.Analytics;
@@ -5,5 +6,10 @@ global using GostopApp.Foundation.Configuration;
 global using GostopApp.Foundation.Logging;
 global using GostopApp.Foundation.Singletons;
 global using GostopApp.Foundation.Utilities;
-global using Stage;
+global using Stage.Animation;
+global using Stage.Graphics;
+global using Stage.Hosting;
+global using Stage.Input;
+global using Stage.Text;
 global using Stage.Timing;
+global using Stage.Tree;

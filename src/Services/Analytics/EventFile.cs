@@ -1,7 +1,7 @@
 using System.Buffers;
 using System.Text.Encodings.Web;
 using System.Text.Json;
-using Stage;
+using Stage.Hosting;
 
 namespace Services.Analytics;
 
@@ -25,7 +25,7 @@ public sealed class EventFile(string path, Func<DateTimeOffset> clock, int maxBy
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             if (!_failing)
-                Log.Warning($"Events are not being recorded: {exception.Message}");
+                StageLog.Warning($"Events are not being recorded: {exception.Message}");
             _failing = true;
         }
     }

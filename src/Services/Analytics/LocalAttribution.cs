@@ -1,4 +1,4 @@
-using Stage;
+using Stage.Hosting;
 
 namespace Services.Analytics;
 
@@ -29,7 +29,7 @@ public sealed class LocalAttribution(EventFile file) : IAttribution
             return;
 
         if (_debug)
-            Log.Info($"Attribution event {name} {string.Join(' ', values)}");
+            StageLog.Info($"Attribution event {name} {string.Join(' ', values)}");
         file.Append("event", name, _userId, values);
     }
 }

@@ -1,4 +1,4 @@
-using Stage;
+using Stage.Hosting;
 
 namespace Services.Pictures;
 
@@ -25,7 +25,7 @@ public sealed class HttpPictureSource(TimeSpan timeout) : IPictureSource
         catch (Exception exception) when (exception is HttpRequestException or OperationCanceledException or NotSupportedException)
         {
             if (!cancellation.IsCancellationRequested)
-                Log.Warning($"No picture from {address.Host}: {exception.Message}");
+                StageLog.Warning($"No picture from {address.Host}: {exception.Message}");
             return null;
         }
     }

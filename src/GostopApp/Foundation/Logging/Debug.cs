@@ -53,7 +53,7 @@ public static class Debug
     }
 
     /// <summary>Logs an exception whatever the threshold.</summary>
-    public static void LogException(Exception exception) => Stage.Log.Exception(exception);
+    public static void LogException(Exception exception) => StageLog.Exception(exception);
 
     /// <summary>Throws a plain exception when the condition fails, in every build. Nothing is logged.</summary>
     public static void Assert([DoesNotReturnIf(false)] bool condition, string message)
@@ -71,11 +71,11 @@ public static class Debug
     public static void PreProcessGostopLog(string message)
     {
         if (message.Contains("[CRITICAL]", StringComparison.Ordinal) || message.Contains("[ERROR]", StringComparison.Ordinal))
-            Stage.Log.Error(message);
+            StageLog.Error(message);
         else if (message.Contains("[WARN]", StringComparison.Ordinal))
-            Stage.Log.Warning(message);
+            StageLog.Warning(message);
         else
-            Stage.Log.Info(message);
+            StageLog.Info(message);
     }
 
     private static string Colored(string message, SKColor color) =>

@@ -6,7 +6,7 @@ public sealed class LogQueue
     private readonly Lock @lock = new();
     private readonly Queue<LogItem> queue = new();
 
-    public void Push(string condition, string stackTrace, LogType logType)
+    public void Push(string condition, string stackTrace, LogKind logType)
     {
         lock (@lock)
             queue.Enqueue(new(condition, stackTrace, logType));
@@ -21,4 +21,4 @@ public sealed class LogQueue
 }
 
 /// <summary>One entry of the log: its text, its stack trace and its kind.</summary>
-public sealed record LogItem(string condition, string stackTrace, LogType logType);
+public sealed record LogItem(string condition, string stackTrace, LogKind logType);

@@ -1,0 +1,31 @@
+using System.Reflection;
+using System.Runtime.Loader;
+
+namespace GostopApp.Tests.Harness;
+
+/// <summary>
+/// Stands in for a new process: it loads the rules, the game and the calling code again, so that their statics start anew.
+/// Stage and the services keep no state outside a director, and are shared.
+/// </summary>
+internal sealed class FreshProcess() : AssemblyLoadContext(isCollectible: true)
+{
+    private static readonly Assembly[] Reloaded = [typeof(Gostop.GostopRandom).Assembly, typeof(App).Assembly, typeof(FreshProcess).Assembly];
+
+    public static void Run(Action action)
+    {
+        var process = new FreshProcess();
+        var inward = new ObjectCopier(assembly => Reloaded.Contains(assembly) ? process.LoadFromAssemblyName(assembly.GetName()) : assembly);
+        try
+        {
+            ((Action)inward.Copy(action)!)();
+            inward.CopyChangesBack(assembly => Reloaded.FirstOrDefault(home => home.FullName == assembly.FullName) ?? assembly);
+        }
+        finally
+        {
+            process.Unload();
+        }
+    }
+
+    protected override Assembly? Load(AssemblyName name) =>
+        Reloaded.FirstOrDefault(assembly => assembly.GetName().Name == name.Name) is { } home ? LoadFromAssemblyPath(home.Location) : null;
+}
