@@ -1,0 +1,73 @@
+using Driver;
+using Stage.Animation;
+using Stage.Tree;
+
+namespace Stage.Tests.Animation;
+
+public sealed class TweenTests : IDisposable
+{
+    private readonly StageDriver _stage = new();
+    private readonly Node _node;
+
+    public TweenTests() => _node = _stage.Root.Add(new Node());
+
+    public void Dispose() => _stage.Dispose();
+
+    [Fact]
+    public void Every_ease_runs_from_zero_to_one() => Assert.All(typeof(Ease).GetFields(), field =>
+    {
+        var ease = (Easing)field.GetValue(null)!;
+        Assert.Equal(0, ease(0), 0.001);
+        Assert.Equal(1, ease(1), 0.001);
+    });
+
+    [Fact]
+    public void A_delayed_ping_pong_starts_from_the_value_at_its_start_and_returns_to_it()
+    {
+        var tween = _node.TweenPosition(new(110, 0), 1).Delayed(1).Looped(2, pingPong: true);
+        _node.X = 10;
+
+        _stage.Run(2.5);
+        Assert.Equal(60, _node.X, 0.1);
+        _stage.Await(tween.Task);
+        Assert.Equal(10, _node.X);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Cancelling_runs_the_completion_only_when_asked_and_spares_what_that_starts(bool complete)
+    {
+        var fade = _node.TweenOpacity(0, 1).Then(() => _node.TweenRotation(90, 0.1f)).Task;
+        _stage.Run(0.5);
+
+        _node.CancelTweens(complete);
+        _stage.Run(1);
+
+        Assert.Equal(0.5, _node.Opacity, 0.01);
+        Assert.Equal(complete ? 90 : 0, _node.Rotation);
+        Assert.Equal(complete ? TaskStatus.RanToCompletion : TaskStatus.Canceled, fade.Status);
+    }
+
+    [Fact]
+    public void An_animator_keeps_a_trigger_until_enabled_and_reports_its_states_in_order()
+    {
+        List<string> events = [];
+        var popup = _stage.Root.Add(new Node { Active = false });
+        var animator = new Animator(popup)
+            .Add("rest", new Clip().X(popup, (0, 0)))
+            .Add("slide", new Clip().X(popup, (0, 0), (1, 100)).At(0.5f, () => events.Add("half")), next: "rest")
+            .On("go", "slide");
+        animator.StateEntered += state => events.Add("+" + state);
+        animator.StateExited += state => events.Add("-" + state);
+
+        animator.SetTrigger("go");
+        popup.Active = true;
+        _stage.Run(0.75);
+        Assert.Equal(75, popup.X, 0.1);
+        _stage.Run(1);
+
+        Assert.Equal(["+slide", "half", "-slide", "+rest"], events);
+        Assert.Equal(0, popup.X);
+    }
+}

@@ -1,0 +1,80 @@
+using Driver;
+using Stage.Animation;
+using Stage.Timing;
+using Stage.Tree;
+
+namespace Stage.Tests.Timing;
+
+public sealed class WaitTests : IDisposable
+{
+    private readonly StageDriver _stage = new();
+
+    public void Dispose() => _stage.Dispose();
+
+    [Fact]
+    public void A_chain_of_short_waits_and_tweens_carries_its_remainder()
+    {
+        var node = _stage.Root.Add(new Node());
+        _stage.Step();
+        var start = Clock.Frame;
+
+        _stage.Await(Chain());
+
+        Assert.Equal(6, Clock.Frame - start);
+
+        async Task Chain()
+        {
+            for (var i = 0; i < 15; i++)
+            {
+                await Wait.Milliseconds(3);
+                await Wait.Seconds(0);
+                await node.TweenOpacity(0, 0.003f);
+            }
+        }
+    }
+
+    [Fact]
+    public void Timed_calls_die_with_their_node_and_routines_stop_when_it_is_hidden()
+    {
+        var (hidden, destroyed) = (_stage.Root.Add(new Node()), _stage.Root.Add(new Node()));
+        List<string> ran = [];
+        hidden.After(1, () => ran.Add("hidden call"));
+        destroyed.After(1, () => ran.Add("destroyed call"));
+        hidden.StartRoutine(async token =>
+        {
+            await Wait.Seconds(1, token);
+            ran.Add("routine");
+        });
+
+        hidden.Active = false;
+        destroyed.Destroy();
+        _stage.Run(2);
+
+        Assert.Equal(["hidden call"], ran);
+        Assert.Empty(_stage.Log.Errors);
+    }
+
+    [Fact]
+    public void Faults_are_logged_and_the_frame_goes_on()
+    {
+        var survived = false;
+        _stage.Root.After(0.1f, () => throw new InvalidOperationException("call"));
+        _stage.Root.After(0.1f, () => survived = true);
+        _stage.Root.Animate(0.01f, _ => throw new InvalidOperationException("tween"));
+        Background.Run(() => throw new InvalidOperationException("task")).Forget();
+
+        _stage.Run(0.2);
+
+        Assert.True(survived);
+        Assert.Equal(3, _stage.Log.ClaimErrors());
+    }
+
+    [Fact]
+    public void Background_results_come_on_a_later_frame()
+    {
+        var result = Background.Run(() => 7);
+        Assert.False(result.IsCompleted);
+        _stage.Step();
+        Assert.True(result.IsCompletedSuccessfully);
+    }
+}
