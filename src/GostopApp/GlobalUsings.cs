@@ -13,3 +13,4 @@ global using Stage.Input;
 global using Stage.Text;
 global using Stage.Timing;
 global using Stage.Tree;
+global using GostopApp.Table.Layers;

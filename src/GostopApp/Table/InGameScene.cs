@@ -1,0 +1,9 @@
+namespace GostopApp.Table;
+
+/// <summary>The table scene.</summary>
+public sealed class InGameScene : Node
+{
+    public InGameScene() => Children =
+    [
+    ];
+}
