@@ -16,6 +16,14 @@ public sealed class ORV_Environment
 
     public static BuildVersion Version { get; } = new("6", "21");
 
+    public static string AndroidAPIKey => DeploymentSettings.Instance.AndroidAPIKey;
+
+    public static string iOSAPIKey => DeploymentSettings.Instance.iOSAPIKey;
+
+    public static string DatabaseOldUrlLive => DeploymentSettings.Instance.DatabaseOldUrlLive;
+
+    public static string appsflyerKey => DeploymentSettings.Instance.appsflyerKey;
+
     public static bool isRelease => App.Flags.IsRelease;
 
     /// <summary>Always false: the game has no editor to run inside.</summary>
@@ -51,7 +59,7 @@ public sealed class ORV_Environment
         set => projectType = value;
     }
 
-    public static ORV_Environment CreateInstance() => _instance = new();
+    public static ORV_Environment CreateInstance() => _instance = DataAsset.Load<ORV_Environment>(nameof(ORV_Environment)) ?? new();
 
     /// <summary>Drops the changes of this run; the next use loads the environment again.</summary>
     public static void ResetInstance() => _instance = null;
