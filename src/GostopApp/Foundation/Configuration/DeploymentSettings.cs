@@ -11,4 +11,6 @@ public sealed class DeploymentSettings : SingletonAsset<DeploymentSettings>
     public required string DatabaseOldUrlLive { get; init; }
 
     public required string appsflyerKey { get; init; }
+
+    public required string GoogleWebClientId { get; init; }
 }

@@ -24,6 +24,8 @@ public sealed class ORV_Environment
 
     public static string appsflyerKey => DeploymentSettings.Instance.appsflyerKey;
 
+    public static string GoogleWebClientId => DeploymentSettings.Instance.GoogleWebClientId;
+
     public static bool isRelease => App.Flags.IsRelease;
 
     /// <summary>Always false: the game has no editor to run inside.</summary>

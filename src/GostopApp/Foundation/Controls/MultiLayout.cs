@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace GostopApp.Foundation.Controls;
 
 /// <summary>Switches a group of nodes between stored arrangements.</summary>

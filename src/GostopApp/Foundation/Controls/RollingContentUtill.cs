@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace GostopApp.Foundation.Controls;
 
 /// <summary>A ticker: a window in which a column of items rolls up one item at a time, round and round.</summary>

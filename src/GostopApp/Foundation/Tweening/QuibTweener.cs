@@ -1,4 +1,3 @@
-using System.Numerics;
 using SkiaSharp;
 using static GostopApp.Foundation.Tweening.QuibTween;
 
@@ -63,20 +62,16 @@ public sealed class QuibTweener : Node
 
     public Image? image => field ??= Find<Image>();
 
-    public Label? text => field ??= Find<Label>();
-
     public float alpha { get => Opacity; set => Opacity = value; }
 
     public SKColor color
     {
-        get => mColor = image?.Tint ?? text?.Color ?? mColor;
+        get => mColor = image?.Tint ?? mColor;
         set
         {
             mColor = value;
             if (image is not null)
                 image.Tint = value;
-            else
-                text?.Color = value;
         }
     }
 
