@@ -12,6 +12,7 @@ public sealed class Game : StageDriver
     private Game(Device device) : base(device.Folder, device.Now)
     {
         GostopRandom.Seed((ulong)device.Seed);
+        Dice.Seed(device.Seed);
         var services = LocalServices.Open(Director);
         App.Install(device.Flags, device.WrapServices?.Invoke(services) ?? services);
     }

@@ -13,4 +13,7 @@ public sealed class DeploymentSettings : SingletonAsset<DeploymentSettings>
     public required string appsflyerKey { get; init; }
 
     public required string GoogleWebClientId { get; init; }
+
+    /// <summary>Fills up the key of the encrypted preferences. Changing it makes every cached profile unreadable.</summary>
+    public required string keyAppender { get; init; }
 }

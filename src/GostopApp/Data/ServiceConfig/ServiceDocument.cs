@@ -1,0 +1,65 @@
+using Gostop;
+
+namespace GostopApp.Data.ServiceConfig;
+
+/// <summary>The layout of the configuration document, the same in the app's resources and on the server.</summary>
+internal static class ServiceDocument
+{
+    public static void Overlay(GameServiceData data, JsonDictionary root)
+    {
+        data.DataVersion = root.GetLongOrDefault("dataVersion", 0);
+        ReadShareTexts(data, root.Section("share"));
+        ReadInterstitial(data, root.Section("rewardedInterstitial"));
+        data.WelcomeMoney = Read(root.Section("welcome"), "welcome_money", data.WelcomeMoney);
+        data.WelcomePoint = Read(root.Section("welcome"), "welcome_point", data.WelcomePoint);
+        ReadPoints(data, root.Section("point"));
+        data.ReviewDataInfo.ParseFromJson(root.Section("review"));
+        data.MaxMultipleFreeCount = (int)Read(root.Section("event"), "maxMultipleFreeCount", data.MaxMultipleFreeCount);
+
+        if (root.Section("ingame")?.Section("mission") is { } missions)
+            GameData.MissionData.ParseJson(missions);
+        if (root.Section("bot")?.Section("botBalance") is { } balance)
+        {
+            GameData.BotBalanceData.ParseJson(balance);
+            GameData.BotTanData.ParseJson(balance.Section("tanCondition"));
+        }
+    }
+
+    private static void ReadShareTexts(GameServiceData data, JsonDictionary? share)
+    {
+        var results = share?.Section("share");
+        data.ResultWinShareInfo.ParseFromJson(results?.Section("result_win"));
+        data.ResultLoseShareInfo.ParseFromJson(results?.Section("result_lose"));
+        data.ResultDrawShareInfo.ParseFromJson(results?.Section("result_draw"));
+        data.OptionInviteInfo.ParseFromJson(share?.Section("invite")?.Section("option_invite"));
+    }
+
+    private static void ReadInterstitial(GameServiceData data, JsonDictionary? rules)
+    {
+        data.Rewarded_Interstitial_minLevel = Read(rules, "minLevel", data.Rewarded_Interstitial_minLevel);
+        data.Rewarded_Interstitial_playCount = Read(rules, "playCount", data.Rewarded_Interstitial_playCount);
+        data.Rewarded_Interstitial_dayMaxCount = Read(rules, "dayMaxCount", data.Rewarded_Interstitial_dayMaxCount);
+        if (rules is not null)
+            data.Rewarded_Interstitial_view = rules.GetBoolOrDefault("view", data.Rewarded_Interstitial_view);
+    }
+
+    private static void ReadPoints(GameServiceData data, JsonDictionary? point)
+    {
+        var rewards = point?.Section("plus_point");
+        data.GamePoint = Read(rewards, "game_point", data.GamePoint);
+        data.ADRewardPoint = Read(rewards, "ad_point", data.ADRewardPoint);
+
+        var prices = point?.Section("minus_point");
+        ReadSteps(prices, "next_game_multiple_step_", data.NextGameMultiplePointList);
+        data.CancelGamePoint = Read(prices, "cancel_game", data.CancelGamePoint);
+        ReadSteps(point?.Section("continue_minus_point"), "continue_game_multiple_step_", data.ContinueGameMultiplePointList);
+    }
+
+    private static void ReadSteps(JsonDictionary? section, string keyStem, long[] prices)
+    {
+        for (var i = 0; i < prices.Length; i++)
+            prices[i] = Read(section, $"{keyStem}{i + 1}", prices[i]);
+    }
+
+    private static long Read(JsonDictionary? section, string key, long current) => section?.GetLongOrDefault(key, current) ?? current;
+}
