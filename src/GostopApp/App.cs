@@ -20,6 +20,7 @@ public static class App
         (Flags, _services) = (flags, services);
         GostopLog.Clock = () => Clock.Now.DateTime;
         RegisterTemplates();
+        Director.Current.Scenes.Keep(new GlobalSoundList());
     }
 
     /// <summary>Loads the first scene.</summary>

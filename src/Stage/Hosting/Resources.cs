@@ -1,3 +1,4 @@
+using Stage.Audio;
 using Stage.Graphics;
 
 namespace Stage.Hosting;
@@ -30,6 +31,10 @@ public static class Resources
         var files = directory.Exists ? directory.GetFiles(pattern) : [];
         return files.Select(file => $"{folder}/{Path.GetFileNameWithoutExtension(file.Name)}").Order(StringComparer.Ordinal);
     }
+
+    /// <summary>A WAV file, read anew by each call; null when there is none.</summary>
+    public static Sound? FindSound(string path) =>
+        Find(path, ".wav") is { } file ? Sound.FromWav(Path.GetFileNameWithoutExtension(file), File.ReadAllBytes(file)) : null;
 
     /// <summary>An SVG in a palette's colours. The same path and colours give the same sprite.</summary>
     public static Sprite Sprite(string path, Palette? palette = null) =>

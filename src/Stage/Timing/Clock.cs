@@ -8,7 +8,7 @@ public static class Clock
     /// <summary>Seconds since the stage began, as of this frame.</summary>
     public static double Time => Director.Current.Timeline.FrameTime;
 
-    /// <summary>Seconds since the previous frame.</summary>
+    /// <summary>Seconds since the previous frame, but a tenth at most.</summary>
     public static float DeltaTime => Director.Current.Timeline.DeltaTime;
 
     public static long Frame => Director.Current.Timeline.Frame;

@@ -13,6 +13,9 @@ internal sealed class Timeline
     /// <summary>After a stall, chains catch up by this many seconds at most.</summary>
     private const double MaxCatchUp = 0.25;
 
+    /// <summary>A node that starts updating when the loop wakes must not be handed the whole sleep as its first step.</summary>
+    private const float MaxDeltaTime = 0.1f;
+
     /// <summary>Lets a wait of one second end on the sixtieth frame despite rounding.</summary>
     private const double Tolerance = 1e-6;
 
@@ -77,7 +80,7 @@ internal sealed class Timeline
     public void Advance(float seconds)
     {
         Frame++;
-        DeltaTime = seconds;
+        DeltaTime = Math.Min(seconds, MaxDeltaTime);
         FrameTime += seconds;
         while (RunEarliest())
         {

@@ -9,7 +9,7 @@ public sealed class SoundFileTests
         [.. CueGroup.All.SelectMany(group => group.Cues.Select(cue => (cue, group.ClipPath(cue))))];
 
     [Fact]
-    public void EveryEffectIsAudibleUnclippedAndQuietAtItsEnds() => Assert.All(Files.Where(file => !file.Cue.IsMusic), file =>
+    public void Every_effect_is_audible_unclipped_and_quiet_at_its_ends() => Assert.All(Files.Where(file => !file.Cue.IsMusic), file =>
     {
         var samples = LeftOf(Load(file.Path));
 
@@ -19,7 +19,7 @@ public sealed class SoundFileTests
     });
 
     [Fact]
-    public void TheMusicIsQuietAndLoopsWithoutAJumpOrAGap()
+    public void The_music_is_quiet_and_loops_without_a_jump_or_a_gap()
     {
         var music = Load(Files.Single(file => file.Cue.IsMusic).Path);
         var samples = LeftOf(music);
@@ -34,7 +34,7 @@ public sealed class SoundFileTests
 
     /// <summary>Sines may differ in their last bit between platforms, so a sample may round the other way.</summary>
     [Fact]
-    public void TheEffectsAreWhatTheGeneratorMakes() => Assert.All(Files.Where(file => !file.Cue.IsMusic), file =>
+    public void The_effects_are_what_the_generator_makes() => Assert.All(Files.Where(file => !file.Cue.IsMusic), file =>
     {
         var made = LeftOf(Sound.FromWav(file.Path, file.Cue.Render()));
         var kept = LeftOf(Load(file.Path));

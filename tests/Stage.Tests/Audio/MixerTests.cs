@@ -7,7 +7,7 @@ public sealed class MixerTests
     private readonly Mixer _mixer = new();
 
     [Fact]
-    public void WithoutADeviceAVoiceEndsByFrameTimeAndPausesDoNotCount()
+    public void Without_a_device_a_voice_ends_by_frame_time_and_pauses_do_not_count()
     {
         var once = _mixer.Play(Level(0.5, seconds: 1), delay: 0.5);
         var looping = _mixer.Play(Level(0.5, seconds: 0.1), loop: true);
@@ -26,7 +26,7 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public void VoicesAreSummedAtTheirVolumesAfterTheirDelays()
+    public void Voices_are_summed_at_their_volumes_after_their_delays()
     {
         _mixer.Play(Level(0.5, seconds: 0.2), volume: 0.5f);
         _mixer.Play(Level(0.125, seconds: 0.2, sampleRate: 22050), delay: 0.1);
@@ -38,7 +38,7 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public void AMutedVoiceRunsOnAndAPausedOneKeepsItsPlace()
+    public void A_muted_voice_runs_on_and_a_paused_one_keeps_its_place()
     {
         var muted = _mixer.Play(Level(0.5, seconds: 0.1));
         var paused = _mixer.Play(Level(0.25, seconds: 0.1));
@@ -50,7 +50,7 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public void ALoopHasNoGapAndStopsWithoutAClick()
+    public void A_loop_has_no_gap_and_stops_without_a_click()
     {
         var voice = _mixer.Play(Level(0.5, seconds: 0.013, sampleRate: 32000), loop: true);
         Assert.All(Pull(0.1), sample => Assert.Equal(0.5f, sample));
@@ -64,7 +64,7 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public void ALongFrameDoesNotCutWhatTheDeviceHasYetToPlay()
+    public void A_long_frame_does_not_cut_what_the_device_has_yet_to_play()
     {
         Pull(0.01);
         var voice = _mixer.Play(Level(0.5, seconds: 0.1));
@@ -76,7 +76,7 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public void ALoudSumStaysWithinFullScale()
+    public void A_loud_sum_stays_within_full_scale()
     {
         for (var i = 0; i < 3; i++)
             _mixer.Play(Level(-0.5, seconds: 0.1));

@@ -13,7 +13,7 @@ public sealed class SoundTests
     ];
 
     [Fact]
-    public void AWavFileIsReadPastChunksOfOtherKinds()
+    public void A_wav_file_is_read_past_chunks_of_other_kinds()
     {
         var sound = Sound.FromWav("two frames", StereoWav);
 
@@ -22,7 +22,7 @@ public sealed class SoundTests
     }
 
     [Fact]
-    public void AFileCutAnywhereIsRefused()
+    public void A_file_cut_anywhere_is_refused()
     {
         for (var length = 0; length < StereoWav.Length; length++)
             Assert.Throws<InvalidDataException>(() => Sound.FromWav("cut", StereoWav.AsSpan(0, length)));

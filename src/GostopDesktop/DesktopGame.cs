@@ -1,0 +1,44 @@
+using System.Runtime.InteropServices;
+using GostopApp;
+using GostopDesktop.Devices;
+using GostopDesktop.Display;
+using GostopDesktop.Launch;
+using Services;
+using Services.Storage;
+using Stage.Graphics;
+
+namespace GostopDesktop;
+
+/// <summary>Joins the window, the devices, the services and the game.</summary>
+public static class DesktopGame
+{
+    /// <summary>Returns when the game has quit.</summary>
+    /// <exception cref="LaunchException">It could not start.</exception>
+    public static void Play(BuildFlags flags, string? dataRoot)
+    {
+        using var window = new GameWindow();
+        var host = new DesktopHost(window, UserFolders.Create(flags, dataRoot));
+        using var director = new Director(host, window.Pixels.Width, window.Pixels.Height);
+        StageLog.Received += Terminal.Print;
+        using var interrupt = Terminal.QuitOn(PosixSignal.SIGINT, director);
+        using var terminate = Terminal.QuitOn(PosixSignal.SIGTERM, director);
+
+        App.Install(flags, OpenServices(director));
+        using var audio = new AudioDevice(director.Mixer);
+        window.Show(ProjectSetting.Instance.Product.productName);
+        App.Launch();
+        new FrameLoop(window, director).Run();
+    }
+
+    private static ServiceSet OpenServices(Director director)
+    {
+        try
+        {
+            return LocalServices.Open(director);
+        }
+        catch (StorageException error)
+        {
+            throw new LaunchException($"The saved data in {director.Host.DataFolder} cannot be read: {error.Message}");
+        }
+    }
+}

@@ -1,0 +1,55 @@
+using GostopDesktop.Display;
+using GostopDesktop.Launch;
+
+namespace GostopDesktop;
+
+/// <summary>The real machine, as the stage sees it.</summary>
+public sealed unsafe class DesktopHost(GameWindow window, UserFolders folders) : IHost
+{
+    private readonly int _loopThread = Environment.CurrentManagedThreadId;
+
+    public DateTimeOffset Now => DateTimeOffset.Now;
+
+    public bool IsRealTime => true;
+
+    public string DataFolder => folders.Data;
+
+    public string CacheFolder => folders.Cache;
+
+    public string Clipboard
+    {
+        get => SDL_GetClipboardText() ?? "";
+        set => SDL_SetClipboardText(value);
+    }
+
+    /// <summary>Addresses come from the service configuration too, so one that names a local file or program is refused.</summary>
+    public void OpenUrl(string url)
+    {
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.IsFile)
+            StageLog.Warning($"\"{url}\" is not a link.");
+        else if (!SDL_OpenURL(address.AbsoluteUri))
+            StageLog.Warning($"{url} cannot be opened: {SDL_GetError()}");
+    }
+
+    public void SetTextInput(SKRect? area)
+    {
+        if (area is not { } pixels)
+        {
+            SDL_StopTextInput(window.Handle);
+            return;
+        }
+
+        var field = SKRectI.Round(SKMatrix.CreateScale(1 / window.PixelDensity, 1 / window.PixelDensity).MapRect(pixels));
+        var rectangle = new SDL_Rect { x = field.Left, y = field.Top, w = field.Width, h = field.Height };
+        SDL_SetTextInputArea(window.Handle, &rectangle, cursor: 0);
+        SDL_StartTextInput(window.Handle);
+    }
+
+    public void Wake()
+    {
+        if (Environment.CurrentManagedThreadId == _loopThread)
+            return;
+        var nudge = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
+        SDL_PushEvent(&nudge);
+    }
+}

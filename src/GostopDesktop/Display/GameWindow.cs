@@ -1,0 +1,114 @@
+using GostopDesktop.Launch;
+
+namespace GostopDesktop.Display;
+
+/// <summary>The native window, and SDL itself for as long as the window is open.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const float ShareOfDesktop = 0.9f;
+    private const int MinHeight = 480;
+    private const int IconPixels = 256;
+
+    private const SDL_WindowFlags Flags =
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+
+    private readonly IWindowSurface _surface;
+
+    /// <summary>Opens an upright window, hidden until <see cref="Show"/>. Unless a height is given, it suits the desktop.</summary>
+    /// <exception cref="LaunchException">There is no display to open it on.</exception>
+    public GameWindow(int? height = null)
+    {
+        StartVideo();
+        var size = SizeFor(height ?? DesktopHeight());
+
+        GlSurface.RequestPixelFormat();
+        Handle = SDL_CreateWindow("", size.Width, size.Height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (Handle is not null && GlSurface.TryCreate(Handle) is { } gl)
+        {
+            _surface = gl;
+        }
+        else
+        {
+            SDL_DestroyWindow(Handle);
+            Handle = SDL_CreateWindow("", size.Width, size.Height, Flags);
+            if (Handle is null)
+                throw new LaunchException($"The window cannot be opened: {SDL_GetError()}");
+            _surface = new RasterSurface(Handle);
+        }
+
+        SDL_SetWindowMinimumSize(Handle, SizeFor(MinHeight).Width, MinHeight);
+    }
+
+    public SDL_Window* Handle { get; }
+
+    public bool UsesOpenGl => _surface is GlSurface;
+
+    public SKSizeI Pixels
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new(Math.Max(width, 1), Math.Max(height, 1));
+        }
+    }
+
+    /// <summary>Pixels for each of the units in which SDL reports the pointer.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
+
+    public bool IsMinimized => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    public void Show(string title)
+    {
+        SDL_SetWindowTitle(Handle, title);
+        SDL_ShowWindow(Handle);
+    }
+
+    public void SetIcon(SKPicture picture)
+    {
+        using var bitmap = new SKBitmap(IconPixels, IconPixels, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(IconPixels / picture.CullRect.Width, IconPixels / picture.CullRect.Height);
+        canvas.DrawPicture(picture);
+
+        var icon = SDL_CreateSurfaceFrom(
+            IconPixels, IconPixels, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(Handle, icon);
+        SDL_DestroySurface(icon);
+    }
+
+    public void Draw(Director director)
+    {
+        director.Draw(_surface.BeginFrame(new((int)director.Viewport.Pixels.X, (int)director.Viewport.Pixels.Y)));
+        _surface.Present();
+    }
+
+    public void Dispose()
+    {
+        _surface.Dispose();
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    private static void StartVideo()
+    {
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+
+        // Left to itself, SDL answers a missing display with a driver that shows nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+            throw new LaunchException("There is no display to open a window on.");
+    }
+
+    private static int DesktopHeight()
+    {
+        SDL_Rect desktop;
+        var known = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop);
+        return known ? Math.Max(MinHeight, (int)(desktop.h * ShareOfDesktop)) : 2 * MinHeight;
+    }
+
+    /// <summary>Rounded down, so that the design area fills the window with no backdrop at its sides.</summary>
+    private static SKSizeI SizeFor(int height) => new((int)(height * Viewport.DesignWidth / Viewport.MinDesignHeight), height);
+}

@@ -1,0 +1,54 @@
+using System.Diagnostics;
+using GostopDesktop.Devices;
+using GostopDesktop.Display;
+
+namespace GostopDesktop;
+
+/// <summary>Steps and draws a stage in real time: at its frame rate while something moves, and not at all while nothing does.</summary>
+public sealed class FrameLoop(GameWindow window, Director director)
+{
+    /// <summary>A turn in progress goes on while the window is minimised, but nobody sees how smoothly.</summary>
+    private const int MinimizedFrameRate = 10;
+
+    private readonly EventPump _events = new(window, director);
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private double _lastFrame;
+    private double _frameDue;
+
+    private double Now => _clock.Elapsed.TotalSeconds;
+
+    private bool ShouldDraw => director.NeedsDraw && !window.IsMinimized;
+
+    /// <summary>Returns when the stage has quit.</summary>
+    public void Run()
+    {
+        while (!director.HasQuit)
+        {
+            WaitForFrame();
+            RunFrame();
+        }
+    }
+
+    private void RunFrame()
+    {
+        _events.Drain();
+        var now = Now;
+        director.Step((float)(now - _lastFrame));
+        _lastFrame = now;
+        if (ShouldDraw && !director.HasQuit)
+            window.Draw(director);
+    }
+
+    /// <summary>Frames fall due on a fixed beat, so that oversleeping one does not slow the rate; a late one starts a new beat.</summary>
+    private void WaitForFrame()
+    {
+        var idleLeft = _lastFrame + director.IdleSeconds - Now;
+        if (!ShouldDraw && idleLeft > 0)
+            EventPump.WaitForEvent(idleLeft);
+
+        var now = Now;
+        _frameDue = Math.Max(now, _frameDue + 1.0 / (window.IsMinimized ? MinimizedFrameRate : director.TargetFrameRate));
+        if (_frameDue > now)
+            SDL_DelayNS((ulong)((_frameDue - now) * 1e9));
+    }
+}

@@ -1,0 +1,33 @@
+namespace GostopDesktop.Launch;
+
+/// <summary>Where one edition keeps its files for one server.</summary>
+public sealed record UserFolders(string Data, string Cache)
+{
+    private const string Name = "gostop";
+
+    /// <summary>Makes the folders, in the user's usual places unless a root for both is given.</summary>
+    /// <exception cref="LaunchException">They cannot be made.</exception>
+    public static UserFolders Create(BuildFlags flags, string? root)
+    {
+        var build = $"{flags.Edition}-{flags.Server}".ToLowerInvariant();
+        var data = Path.Combine(root ?? Path.Combine(Folder(Environment.SpecialFolder.LocalApplicationData), Name), build);
+        var cache = root is null && OperatingSystem.IsLinux() ? Path.Combine(XdgCache(), Name, build) : Path.Combine(data, "cache");
+        try
+        {
+            return new(Directory.CreateDirectory(data).FullName, Directory.CreateDirectory(cache).FullName);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new LaunchException($"The data folder cannot be made: {error.Message}");
+        }
+    }
+
+    private static string XdgCache() =>
+        Environment.GetEnvironmentVariable("XDG_CACHE_HOME") is { } chosen && Path.IsPathRooted(chosen)
+            ? chosen
+            : Path.Combine(Folder(Environment.SpecialFolder.UserProfile), ".cache");
+
+    /// <summary>Unverified, because a folder that does not exist yet would otherwise come back as "".</summary>
+    private static string Folder(Environment.SpecialFolder folder) =>
+        Environment.GetFolderPath(folder, Environment.SpecialFolderOption.DoNotVerify);
+}
