@@ -26,3 +26,4 @@ global using Stage.Input;
 global using Stage.Text;
 global using Stage.Timing;
 global using Stage.Tree;
+global using Stage.Widgets;

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Stage.Hosting;
 
 namespace Stage.Text;
 
@@ -67,7 +68,7 @@ public sealed class Font
 
     private static SKFont Open(string fileName)
     {
-        var path = Path.Combine(AppContext.BaseDirectory, "assets", "Fonts", fileName);
+        var path = Path.Combine(Resources.Root, "Fonts", fileName);
         var typeface = SKTypeface.FromFile(path) ?? throw new FileNotFoundException("The font cannot be read.", path);
         return new(typeface, Em)
         {

@@ -6,6 +6,7 @@ namespace Stage.Tree;
 public partial class Node
 {
     private Vector2 _size;
+    private Vector2 _assignedSize;
 
     public event Action? SizeChanged;
 
@@ -17,11 +18,19 @@ public partial class Node
     public float Y { get => Position.Y; set => Position = Position with { Y = value }; }
 
     /// <summary>Along a stretched axis the parent and <see cref="Margin"/> decide, whatever is assigned.</summary>
-    public Vector2 Size { get => _size; set => Resize(value); }
+    public Vector2 Size
+    {
+        get => _size;
+        set
+        {
+            _assignedSize = value;
+            ResolveSize();
+        }
+    }
 
-    public float Width { get => _size.X; set => Size = _size with { X = value }; }
+    public float Width { get => _size.X; set => Size = _assignedSize with { X = value }; }
 
-    public float Height { get => _size.Y; set => Size = _size with { Y = value }; }
+    public float Height { get => _size.Y; set => Size = _assignedSize with { Y = value }; }
 
     public Anchor Anchor
     {
@@ -126,10 +135,9 @@ public partial class Node
             Anchor.Max * parent._size - stretched * new Vector2(Margin.Right, Margin.Top));
     }
 
-    private void ResolveSize() => Resize(_size);
-
-    private void Resize(Vector2 size)
+    protected void ResolveSize()
     {
+        var size = _assignedSize;
         if (Parent is not null)
         {
             var (low, high) = StretchedSpan(Parent);
@@ -137,7 +145,7 @@ public partial class Node
             size = new(Anchor.StretchesX ? span.X : size.X, Anchor.StretchesY ? span.Y : size.Y);
         }
 
-        if (!Change(ref _size, size))
+        if (!Change(ref _size, SizeToContent(size)))
             return;
         for (var i = 0; i < _children.Count; i++)
             _children[i].ResolveSize();

@@ -1,0 +1,127 @@
+using System.Text;
+using Stage.Hosting;
+using Stage.Input;
+using Stage.Text;
+using Stage.Tree;
+
+namespace Stage.Widgets;
+
+/// <summary>One line of typed text. A syllable that the input method is still composing shows underlined and already counts as text.</summary>
+public class TextField : Node, ITextReceiver
+{
+    private readonly LineEditor _editor = new();
+    private readonly EditedLine _line;
+    private string _text = "";
+
+    public TextField(TextStyle style, Node face)
+    {
+        TakesPointer = true;
+        face.Anchor = Anchor.Fill;
+        Children = [face, _line = new EditedLine(style, _editor) { Anchor = Anchor.Fill, Margin = new(style.Size * 0.6f, 0) }];
+    }
+
+    /// <summary>The player changed the text.</summary>
+    public event Action<string>? Changed;
+
+    /// <summary>The player pressed Enter. It follows <see cref="EditEnded"/>.</summary>
+    public event Action<string>? Submitted;
+
+    /// <summary>The field lost the keyboard, for whatever reason.</summary>
+    public event Action<string>? EditEnded;
+
+    public string Text
+    {
+        get => _text;
+        set
+        {
+            _editor.Reset(value);
+            _text = _editor.Text;
+            _line.Refresh();
+        }
+    }
+
+    /// <summary>A faint hint, shown while the field is empty.</summary>
+    public string Placeholder { get => _line.Placeholder; set => _line.Placeholder = value; }
+
+    /// <summary>How many characters may be typed.</summary>
+    public int MaxLength { get => _editor.MaxLength; set => _editor.MaxLength = value; }
+
+    /// <summary>Which characters may be typed; all of them when it is not set.</summary>
+    public Func<Rune, bool>? Accepts { get => _editor.Accepts; set => _editor.Accepts = value; }
+
+    public Font Font => _line.Font;
+
+    public bool IsFocused => _line.IsEditing;
+
+    public void Focus()
+    {
+        Director.Current.Keyboard.Focus(this);
+        _line.IsEditing = true;
+    }
+
+    void ITextReceiver.OnText(string text) => Edit(() => _editor.Insert(text));
+
+    void ITextReceiver.OnComposition(string text) => Edit(() => _editor.Compose(text));
+
+    bool ITextReceiver.OnKey(Key key)
+    {
+        if (key is Key.Enter or Key.Escape)
+        {
+            Director.Current.Keyboard.Unfocus();
+            if (key == Key.Enter)
+                Submitted?.Invoke(Text);
+
+            // Escape goes on to be the back key.
+            return key == Key.Enter;
+        }
+
+        if (CommandFor(key) is not { } command)
+            return false;
+        EditUnlessComposing(command);
+        return true;
+    }
+
+    void ITextReceiver.OnFocusLost()
+    {
+        Edit(_editor.CommitComposition);
+        _line.IsEditing = false;
+        EditEnded?.Invoke(Text);
+    }
+
+    protected internal override void OnPointerDown(PointerEvent pointer)
+    {
+        EditUnlessComposing(() => _editor.MoveTo(_line.PositionAt(pointer.Position)));
+        Focus();
+    }
+
+    protected internal override bool OnDragBegin(PointerEvent pointer) => Math.Abs(pointer.Travel.X) > Math.Abs(pointer.Travel.Y);
+
+    protected internal override void OnDrag(PointerEvent pointer) =>
+        EditUnlessComposing(() => _editor.MoveTo(_line.PositionAt(pointer.Position), select: true));
+
+    private Action? CommandFor(Key key) => key switch
+    {
+        Key.Backspace => () => _editor.Delete(-1),
+        Key.Delete => () => _editor.Delete(1),
+        Key.Left => () => _editor.Step(-1),
+        Key.Right => () => _editor.Step(1),
+        Key.Home => () => _editor.MoveTo(0),
+        Key.End => () => _editor.MoveTo(_editor.Length),
+        _ => null,
+    };
+
+    // Until the syllable is finished, the caret and the editing keys belong to the input method.
+    private void EditUnlessComposing(Action edit)
+    {
+        if (_editor.ComposingLength == 0)
+            Edit(edit);
+    }
+
+    private void Edit(Action edit)
+    {
+        edit();
+        _line.Refresh();
+        if (Change(ref _text, _editor.Text))
+            Changed?.Invoke(_text);
+    }
+}
