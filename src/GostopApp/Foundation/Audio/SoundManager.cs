@@ -102,8 +102,8 @@ public sealed class SoundManager : SingletonMono<SoundManager>
 
     protected override void OnCreateInstance()
     {
-        _bgmOn = true;
-        _sfxOn = true;
+        _bgmOn = UserDefault.GetBool(UserDefault.eKEY_BOOL.BGM_ON);
+        _sfxOn = UserDefault.GetBool(UserDefault.eKEY_BOOL.SFX_ON);
     }
 
     /// <summary>Runs fades and releases what has ended. With only the music left it stops, so the frame loop can sleep.</summary>
