@@ -1,0 +1,35 @@
+namespace GostopApp.Foundation.Look;
+
+/// <summary>
+/// The edition's title picture, filling the screen: its landscape, a fan of the five brights and the logo.
+/// Everything more than 400 below the middle is left free for buttons and progress.
+/// </summary>
+public sealed class TitlePicture : Node
+{
+    private const float DegreesBetweenCards = 17;
+
+    // Left to right, and the order in which they are laid, so that the moon lies on top in the middle.
+    private static readonly (int Card, int Place)[] Brights = [(0, -2), (44, 2), (8, -1), (40, 1), (28, 0)];
+
+    public TitlePicture()
+    {
+        Anchor = Anchor.Fill;
+        Children =
+        [
+            new Image(Theme.Sprite($"Editions/{Theme.Edition}/title")),
+            .. Brights.Select(bright => FannedCard(bright.Card, bright.Place)),
+            new Image(Theme.Logo) { Y = 70 },
+        ];
+    }
+
+    private static Node FannedCard(int card, int place) => new()
+    {
+        Y = -20,
+        Rotation = -place * DegreesBetweenCards,
+        Children =
+        [
+            new Image(Theme.Sprite("Cards/Marks/shadow")) { Y = 455, Zoom = 0.92f },
+            new Image(Theme.Sprite($"Cards/card_{card}")) { Y = 460, Zoom = 0.92f },
+        ],
+    };
+}

@@ -1,0 +1,5 @@
+namespace GostopApp.Foundation.Skins;
+
+/// <summary>The atlases that are loaded at start-up.</summary>
+public sealed record SpriteAtlasLoaderData(
+    SpriteAtlasLoaderPath ProjectPopup, SpriteAtlasLoaderPath CommonNoti, SpriteAtlasLoaderPath CommonUI);
