@@ -19,6 +19,7 @@ public static class App
     {
         (Flags, _services) = (flags, services);
         GostopLog.Clock = () => Clock.Now.DateTime;
+        Director.Current.Palette = Theme.Palette;
         RegisterTemplates();
         Director.Current.Scenes.Keep(new GlobalSoundList());
     }

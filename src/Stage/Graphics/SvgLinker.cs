@@ -6,9 +6,12 @@ namespace Stage.Graphics;
 /// <summary>
 /// Makes an SVG self-contained: each element that it names in another file (<c>href="file.svg#id"</c> or
 /// <c>url(file.svg#id)</c>) is copied into its definitions, along with whatever that element names in turn.
+/// A file named without an id gives its whole drawing, in its own coordinates.
 /// </summary>
 public sealed partial class SvgLinker
 {
+    private const string WholeFile = "";
+
     private readonly Dictionary<string, XElement> _sources = [];
     private readonly Dictionary<(string File, string Id), string> _importedIds = [];
     private readonly XElement _definitions = new(XName.Get("defs", "http://www.w3.org/2000/svg"));
@@ -38,6 +41,8 @@ public sealed partial class SvgLinker
 
     private string Resolve(string reference, string fromFile)
     {
+        if (reference.EndsWith(".svg", StringComparison.Ordinal))
+            reference += "#" + WholeFile;
         if (reference.Split('#') is not [var relativePath, var id])
             return reference;
         var file = relativePath == "" ? fromFile : Path.GetFullPath(relativePath, Path.GetDirectoryName(fromFile)!);
@@ -52,8 +57,10 @@ public sealed partial class SvgLinker
 
         if (!_sources.TryGetValue(file, out var source))
             _sources[file] = source = XElement.Load(file);
-        var copy = new XElement(source.DescendantsAndSelf().FirstOrDefault(element => (string?)element.Attribute("id") == id)
-            ?? throw new InvalidDataException($"{_mainFile} names #{id}, which {file} does not have."));
+        var copy = id == WholeFile
+            ? new XElement(source.Name.Namespace + "g", source.Elements())
+            : new XElement(source.DescendantsAndSelf().FirstOrDefault(element => (string?)element.Attribute("id") == id)
+                ?? throw new InvalidDataException($"{_mainFile} names #{id}, which {file} does not have."));
         copy.Descendants().Attributes("id").Remove();
         copy.SetAttributeValue("id", importedId);
         ResolveReferences(copy, file);

@@ -90,6 +90,9 @@ public sealed class Director : IDisposable
 
     internal Dictionary<string, Func<Node>> Factories { get; } = [];
 
+    /// <summary>The colours of every sprite that is loaded without a palette of its own.</summary>
+    public Palette Palette { get; set; } = Palette.Empty;
+
     internal Dictionary<(string Path, string Palette), Sprite> Sprites { get; } = [];
 
     /// <summary>Runs one frame, given the seconds since the previous one.</summary>

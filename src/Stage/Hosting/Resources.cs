@@ -42,7 +42,7 @@ public static class Resources
 
     public static Sprite? FindSprite(string path, Palette? palette = null)
     {
-        palette ??= Palette.Empty;
+        palette ??= Director.Current.Palette;
         var sprites = Director.Current.Sprites;
         if (sprites.TryGetValue((path, palette.Signature), out var sprite))
             return sprite;

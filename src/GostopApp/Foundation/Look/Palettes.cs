@@ -1,4 +1,3 @@
-using System.Text.Json;
 using SkiaSharp;
 
 namespace GostopApp.Foundation.Look;
@@ -12,8 +11,8 @@ public static class Palettes
 
     private static Palette Read(ProjectType theme)
     {
-        var json = Resources.Text($"Themes/{theme}") ?? throw new FileNotFoundException($"There is no theme \"{theme}\".");
-        var colors = JsonSerializer.Deserialize<Dictionary<string, string>>(json) ?? [];
+        var colors = DataAsset.Load<Dictionary<string, string>>($"Themes/{theme}")
+            ?? throw new FileNotFoundException($"There is no theme \"{theme}\".");
         return new(colors.Select(color => KeyValuePair.Create(color.Key, SKColor.Parse(color.Value))));
     }
 }

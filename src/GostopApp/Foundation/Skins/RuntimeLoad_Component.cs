@@ -1,5 +1,3 @@
-using GostopApp.Table.Skins;
-
 namespace GostopApp.Foundation.Skins;
 
 /// <summary>Creates the edition's and the skin's pieces when it starts, and swaps the latter when the skin changes.</summary>

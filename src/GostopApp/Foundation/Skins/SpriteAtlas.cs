@@ -14,7 +14,7 @@ public sealed class SpriteAtlas
 
     /// <summary>The atlas described at a resource path, in the given theme, else its own, else the build's. Null when there is none.</summary>
     public static SpriteAtlas? Load(string path, ProjectType? theme = null) =>
-        AssetJson.Read<Manifest>(path) is { } manifest ? new(manifest, theme ?? manifest.Theme ?? Theme.Edition) : null;
+        DataAsset.Load<Manifest>(path) is { } manifest ? new(manifest, theme ?? manifest.Theme ?? Theme.Edition) : null;
 
     /// <summary>Null when the atlas has no such sprite.</summary>
     public Sprite? GetSprite(string name) => _sprites.TryGetValue(name, out var sprite) ? sprite : _sprites[name] = Find(name);

@@ -10,7 +10,7 @@ public sealed class SpriteAtlasLoader : SingletonMono<SpriteAtlasLoader>
     /// <summary>The preload list. It is read at first use, so a screen opened before <see cref="Preload"/> still has its pictures.</summary>
     public SpriteAtlasLoaderData spriteAtlasLoaderData
     {
-        get => field ??= AssetJson.Read<SpriteAtlasLoaderData>(PreloadListPath) ?? throw new FileNotFoundException(PreloadListPath);
+        get => field ??= DataAsset.Load<SpriteAtlasLoaderData>(PreloadListPath) ?? throw new FileNotFoundException(PreloadListPath);
         set;
     }
 

@@ -10,7 +10,7 @@ public sealed class InGameSkinData : ValueChanged<InGameSkinData>
         {
             field = value;
             Debug.LogVerb($"[InGameSkinData] : {value?.GetType().Name}");
-            Notify();
+            Notify(this);
         }
     }
 

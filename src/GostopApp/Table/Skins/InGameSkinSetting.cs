@@ -8,7 +8,7 @@ public sealed class InGameSkinSetting
     public List<InGameSkinInfo> InGameSkinList { get; init; } = [];
 
     /// <summary>Reads the list; it is empty when the resource is missing.</summary>
-    public static InGameSkinSetting Load() => new() { InGameSkinList = [.. AssetJson.Read<Document>(ResourcePath)?.Entries() ?? []] };
+    public static InGameSkinSetting Load() => new() { InGameSkinList = [.. DataAsset.Load<Document>(ResourcePath)?.Entries() ?? []] };
 
     public void Initialize() => Debug.LogVerb("[InGameSkinSetting] Initialize !!");
 
@@ -24,7 +24,7 @@ public sealed class InGameSkinSetting
     /// <summary>The skin that the player saved, or the edition's default.</summary>
     public InGameSkinInfo? GetLocalLoadSkinType()
     {
-        var key = RecordUserInfo.SkinType is { Length: > 0 } saved ? saved : GetInGameSkin("")?.GetInGameType();
+        var key = GameData.UserInfo.recordUserInfo.SkinType is { Length: > 0 } saved ? saved : GetInGameSkin("")?.GetInGameType();
         Debug.LogVerb($"[ChangeSkin] Load index : {key}");
         return GetInGameSkin(key);
     }
