@@ -23,18 +23,18 @@ public static class DesktopGame
         using var interrupt = Terminal.QuitOn(PosixSignal.SIGINT, director);
         using var terminate = Terminal.QuitOn(PosixSignal.SIGTERM, director);
 
-        App.Install(flags, OpenServices(director));
+        App.Install(flags, OpenServices(director, flags));
         using var audio = new AudioDevice(director.Mixer);
         window.Show(ProjectSetting.Instance.Product.productName);
         App.Launch();
         new FrameLoop(window, director).Run();
     }
 
-    private static ServiceSet OpenServices(Director director)
+    private static ServiceSet OpenServices(Director director, BuildFlags flags)
     {
         try
         {
-            return LocalServices.Open(director);
+            return LocalServices.Open(director, flags.ServiceConfigPath);
         }
         catch (StorageException error)
         {

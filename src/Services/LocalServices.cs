@@ -1,7 +1,15 @@
 using Services.Analytics;
+using Services.Auth;
+using Services.Crashes;
+using Services.Database;
+using Services.Network;
 using Services.Pictures;
 using Services.Preferences;
+using Services.Providers;
+using Services.Push;
+using Services.Storage;
 using Stage.Hosting;
+using Stage.Timing;
 
 namespace Services;
 
@@ -9,20 +17,36 @@ namespace Services;
 public static class LocalServices
 {
     /// <summary>Opens them in the host's data folder. They save what is unsaved, and close, when the stage quits.</summary>
-    /// <exception cref="Storage.StorageException">The preferences cannot be read.</exception>
-    public static ServiceSet Open(Director director)
+    /// <param name="serviceConfigPath">The resource that the database's service configuration is seeded from.</param>
+    /// <exception cref="StorageException">The preferences cannot be read.</exception>
+    public static ServiceSet Open(Director director, string serviceConfigPath)
     {
         var host = director.Host;
         var preferences = new SqlitePreferences(InData("preferences.sqlite"));
+        var device = new DeviceFile(InData("device.sqlite"));
+        var backend = new BackendFiles(InData("backend"));
+        var auth = new LocalAuthService(backend, device);
         director.Quitting += preferences.Dispose;
+
+        // Queued, so that the writes still under way come first.
+        director.Quitting += () => Background.Run(backend.Dispose);
+        director.Quitting += () => Background.Run(device.Dispose);
         return new()
         {
             Preferences = preferences,
+            Auth = auth,
+            Database = new LocalRealtimeDatabase(backend, auth, ReadServiceConfig),
+            GoogleSignIn = new LocalGoogleSignIn(device),
+            AppleSignIn = new LocalAppleSignIn(device),
+            Push = new LocalPushService(device),
+            CrashReporter = new LocalCrashReporter(device),
+            Reachability = new LocalReachability(),
             Analytics = new LocalAnalytics(new(InData("analytics.jsonl"), () => host.Now)),
             Attribution = new LocalAttribution(new(InData("attribution.jsonl"), () => host.Now)),
             Pictures = new HttpPictureSource(),
         };
 
         string InData(string name) => Path.Combine(host.DataFolder, name);
+        string ReadServiceConfig() => Resources.Text(serviceConfigPath) ?? throw new FileNotFoundException(serviceConfigPath);
     }
 }

@@ -1,6 +1,12 @@
 using Services.Analytics;
+using Services.Auth;
+using Services.Crashes;
+using Services.Database;
+using Services.Network;
 using Services.Pictures;
 using Services.Preferences;
+using Services.Providers;
+using Services.Push;
 
 namespace Services;
 
@@ -8,6 +14,20 @@ namespace Services;
 public sealed record ServiceSet
 {
     public required IPreferences Preferences { get; init; }
+
+    public required IAuthService Auth { get; init; }
+
+    public required IRealtimeDatabase Database { get; init; }
+
+    public required IGoogleSignIn GoogleSignIn { get; init; }
+
+    public required IAppleSignIn AppleSignIn { get; init; }
+
+    public required IPushService Push { get; init; }
+
+    public required ICrashReporter CrashReporter { get; init; }
+
+    public required IReachability Reachability { get; init; }
 
     public required IAnalytics Analytics { get; init; }
 

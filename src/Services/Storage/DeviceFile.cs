@@ -34,6 +34,9 @@ public sealed class DeviceFile(string path) : IDisposable
     public void Dispose()
     {
         lock (_lock)
+        {
             _file?.Dispose();
+            _file = null;
+        }
     }
 }

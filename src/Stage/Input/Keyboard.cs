@@ -10,6 +10,7 @@ public sealed class Keyboard
 {
     private readonly IHost _host;
     private readonly Viewport _viewport;
+    private readonly List<(Node Owner, Action<Key> Handler)> _captors = [];
 
     internal Keyboard(IHost host, Viewport viewport) => (_host, _viewport) = (host, viewport);
 
@@ -42,10 +43,17 @@ public sealed class Keyboard
         ((ITextReceiver)node).OnFocusLost();
     }
 
+    /// <summary>While the node is live, keys go to its handler in place of the listeners. The latest such node gets them.</summary>
+    public void Capture(Node owner, Action<Key> handler)
+    {
+        _captors.RemoveAll(captor => captor.Owner.IsDestroyed);
+        _captors.Add((owner, handler));
+    }
+
     internal void Press(Key key)
     {
         if (Receiver?.OnKey(key) != true)
-            KeyPressed?.Invoke(key);
+            (_captors.FindLast(captor => captor.Owner.IsLive).Handler ?? KeyPressed)?.Invoke(key);
     }
 
     internal void Type(string text) => Receiver?.OnText(text);

@@ -13,7 +13,7 @@ public sealed class Game : StageDriver
     {
         GostopRandom.Seed((ulong)device.Seed);
         Dice.Seed(device.Seed);
-        var services = LocalServices.Open(Director);
+        var services = LocalServices.Open(Director, device.Flags.ServiceConfigPath);
         App.Install(device.Flags, device.WrapServices?.Invoke(services) ?? services);
     }
 

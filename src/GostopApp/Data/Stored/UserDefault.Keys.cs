@@ -23,6 +23,7 @@ public static partial class UserDefault
         SHOW_REVIEW_ENABLE,
         MIGRATION_COCOS,
         GOOGLE_AUTH_LOGIN,
+        MERGE_PENDING,
     }
 
     public enum eKEY_INT

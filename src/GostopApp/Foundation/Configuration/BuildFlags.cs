@@ -26,6 +26,9 @@ public sealed record BuildFlags
         get => IsRelease ? ServerType.LIVE : _server;
         init => _server = value;
     }
+
+    /// <summary>The resource path of the service configuration that the edition ships.</summary>
+    public string ServiceConfigPath => $"{Edition}/{Edition}_Services";
 }
 
 /// <summary>The platform whose branches the game takes, whatever machine it really runs on.</summary>
