@@ -1,6 +1,8 @@
 namespace Stage.Text;
 
-/// <summary>Divides glyphs into lines at line breaks and blanks. A word is split only when it is wider than a whole line.</summary>
+/// <summary>
+/// Divides glyphs into lines at line breaks and blanks. A word is split only when it is wider than a whole line.
+/// </summary>
 internal sealed class LineBreaker(List<Glyph> glyphs)
 {
     /// <summary>Lets a text fit a box of exactly its own measured size, whatever the rounding.</summary>

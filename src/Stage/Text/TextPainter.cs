@@ -94,7 +94,8 @@ internal static class TextPainter
         return SKShader.CreateLinearGradient(new(0, body.Top), new(0, body.Bottom), colors, SKShaderTileMode.Clamp);
     }
 
-    private static Glyph GlyphAt(TextLayout layout, int index) => index < layout.Glyphs.Count ? layout.Glyphs[index] : layout.Ellipsis;
+    private static Glyph GlyphAt(TextLayout layout, int index) =>
+        index < layout.Glyphs.Count ? layout.Glyphs[index] : layout.Ellipsis;
 
     private static bool Shows(Glyph glyph) => glyph is { IsVisible: true, Color.Alpha: > 0, Scale: > 0 };
 }

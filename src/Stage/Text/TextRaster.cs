@@ -49,7 +49,8 @@ internal sealed class TextRaster
             return;
 
         var density = Math.Min(scale, MaxPixels / Math.Max(extent.Width, extent.Height));
-        var pixels = SKRectI.Inflate(SKRectI.Ceiling(SKMatrix.CreateScale(density, density).MapRect(extent), outwards: true), 1, 1);
+        var pixels = SKRectI.Ceiling(SKMatrix.CreateScale(density, density).MapRect(extent), outwards: true);
+        pixels.Inflate(1, 1);
         using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
         var canvas = surface.Canvas;
         canvas.Translate(-pixels.Left, -pixels.Top);

@@ -21,8 +21,9 @@ public partial class Node
         var largest = Vector2.Zero;
         foreach (var child in _children)
         {
+            var own = new Vector2(child.Anchor.StretchesX ? 0 : child.Width, child.Anchor.StretchesY ? 0 : child.Height);
             if (child.Active)
-                largest = Vector2.Max(largest, new(child.Anchor.StretchesX ? 0 : child.Width, child.Anchor.StretchesY ? 0 : child.Height));
+                largest = Vector2.Max(largest, own);
         }
 
         return largest;

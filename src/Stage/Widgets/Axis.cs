@@ -33,7 +33,9 @@ internal static class AxisMath
     /// <summary>How much of the spare room lies before something with this alignment.</summary>
     public static float Lead(this Alignment alignment, float spare) => spare * (int)alignment / 2;
 
-    /// <summary>Puts a child's top left corner at a distance right and down from its parent's. A stretched axis is left alone.</summary>
+    /// <summary>
+    /// Puts a child's top left corner at a distance right and down from its parent's. A stretched axis is left alone.
+    /// </summary>
     public static void Place(this Node parent, Node child, Vector2 fromTopLeft)
     {
         var corner = new Vector2(fromTopLeft.X, parent.Height - fromTopLeft.Y - child.Height);

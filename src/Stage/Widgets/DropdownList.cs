@@ -8,10 +8,13 @@ using Stage.Tree;
 
 namespace Stage.Widgets;
 
-/// <summary>The open list of a <see cref="Dropdown"/>. It covers the screen, so that a click anywhere else only closes it.</summary>
+/// <summary>
+/// The open list of a <see cref="Dropdown"/>. It covers the screen, so that a click anywhere else only closes it.
+/// </summary>
 internal sealed class DropdownList : PointerArea
 {
     private const float Inset = 8;
+    private const float ThumbWidth = 8;
 
     /// <summary>The half row shows that there is more to scroll to.</summary>
     private const float MaxRows = 7.5f;
@@ -29,7 +32,7 @@ internal sealed class DropdownList : PointerArea
         {
             Anchor = Anchor.Fill,
             Margin = new(Inset),
-            Thumb = new Box(style.Color.WithAlpha(90), cornerRadius: 4) { Width = 8 },
+            Thumb = new Box(style.Color.WithAlpha(90), ThumbWidth / 2) { Width = ThumbWidth },
         };
         _panel = Add(new Node { Children = [face, _options] });
     }
@@ -49,7 +52,11 @@ internal sealed class DropdownList : PointerArea
 
     public void Close() => SetParent(null);
 
-    private void Fill(Option option, int index) => option.Show(index, _owner.Options[index], index == _owner.Selected);
+    private void Fill(Option option, int index)
+    {
+        option.Margin = new(0, 0, _options.MaxOffset > 0 ? ThumbWidth + Inset : 0, 0);
+        option.Show(index, _owner.Options[index], index == _owner.Selected);
+    }
 
     private void Choose(int index)
     {

@@ -6,7 +6,9 @@ using Stage.Tree;
 
 namespace Stage.Widgets;
 
-/// <summary>What a <see cref="TextField"/> shows of its editor: the text, slid along to keep the caret in view, and the marks on it.</summary>
+/// <summary>
+/// What a <see cref="TextField"/> shows of its editor: the text, slid along to keep the caret in view, and the marks on it.
+/// </summary>
 internal sealed class EditedLine : Node
 {
     private const float MarkThickness = 3;

@@ -4,8 +4,8 @@ using Stage.Tree;
 namespace Stage.Widgets;
 
 /// <summary>
-/// Centres its active children in equal cells, row by row from the top left, and is as large as the cells unless it is given a size.
-/// Without a cell size the cells fit the largest child. A stretched child is a background and takes no cell.
+/// Centres its active children in equal cells, row by row from the top left, and is as large as the cells unless it is given
+/// a size. Without a cell size the cells fit the largest child. A stretched child is a background and takes no cell.
 /// </summary>
 public class Grid(int columns, Vector2 cellSize, Vector2 gap) : Node
 {

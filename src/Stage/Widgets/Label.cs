@@ -7,8 +7,8 @@ using Stage.Tree;
 namespace Stage.Widgets;
 
 /// <summary>
-/// Shows a text, which may hold <see cref="RichText"/> tags. Without a size it is as large as its text. With only a width it wraps
-/// and grows in height. With both it wraps and shrinks until it fits.
+/// Shows a text, which may hold <see cref="RichText"/> tags. Without a size it is as large as its text. With only a width it
+/// wraps and grows in height. With both it wraps and shrinks until it fits.
 /// </summary>
 public class Label : Node
 {

@@ -2,7 +2,9 @@ using Stage.Tree;
 
 namespace Stage.Widgets;
 
-/// <summary>A vertical list of any length. It keeps only the rows that fit, and refills one whenever it stands for another index.</summary>
+/// <summary>
+/// A vertical list of any length. It keeps only the rows that fit, and refills one whenever it stands for another index.
+/// </summary>
 /// <typeparam name="TRow">The view of one row. It is stretched across the list.</typeparam>
 public class ListView<TRow> : Scroller where TRow : Node
 {
@@ -23,7 +25,9 @@ public class ListView<TRow> : Scroller where TRow : Node
     /// <summary>Shows the item of an index in a row.</summary>
     public Action<TRow, int>? FillRow { get; set; }
 
-    /// <summary>Assigning it refills the rows on show, and keeps the scroll position where the list is still long enough.</summary>
+    /// <summary>
+    /// Assigning it refills the rows on show, and keeps the scroll position where the list is still long enough.
+    /// </summary>
     public int Count
     {
         get;
@@ -35,7 +39,8 @@ public class ListView<TRow> : Scroller where TRow : Node
     }
 
     /// <summary>The rows on show, from the top.</summary>
-    public IEnumerable<TRow> VisibleRows => _slots.Where(slot => slot.Row.Active).OrderBy(slot => slot.Index).Select(slot => slot.Row);
+    public IEnumerable<TRow> VisibleRows =>
+        _slots.Where(slot => slot.Row.Active).OrderBy(slot => slot.Index).Select(slot => slot.Row);
 
     private protected override float Range => Count * Pitch - _gap - Height;
 
@@ -54,7 +59,7 @@ public class ListView<TRow> : Scroller where TRow : Node
 
     private protected override void ShowContent()
     {
-        var first = Math.Max(0, (int)(Offset / (double)Pitch));
+        var first = Math.Max(0, (int)(((double)Offset + _gap) / Pitch));
         var end = Math.Min(Count, (int)Math.Ceiling(((double)Offset + Height) / Pitch));
         while (_slots.Count < end - first)
             _slots.Add((CreateRow(), Unfilled));

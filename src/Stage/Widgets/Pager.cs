@@ -13,7 +13,7 @@ public class Pager : Scroller
     private readonly float _pageWidth;
     private float _notches;
 
-    /// <param name="pageWidth">From one page to the next. Without it a page is as wide as the pager; with less, its neighbours show.</param>
+    /// <param name="pageWidth">From one page to the next; by default the width of the pager.</param>
     public Pager(float pageWidth = 0) : base(Axis.Horizontal)
     {
         _pageWidth = pageWidth;

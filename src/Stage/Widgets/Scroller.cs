@@ -6,7 +6,9 @@ using Stage.Tree;
 
 namespace Stage.Widgets;
 
-/// <summary>A window onto something longer, moved by dragging, flinging and the wheel. It costs nothing while it is still.</summary>
+/// <summary>
+/// A window onto something longer, moved by dragging, flinging and the wheel. It costs nothing while it is still.
+/// </summary>
 public abstract class Scroller : Node
 {
     private const float WheelStep = 180;
@@ -31,7 +33,9 @@ public abstract class Scroller : Node
 
     public float MaxOffset => _motion.Range;
 
-    /// <summary>A bar at the right or bottom edge that shows the position. Give it a thickness; its length is set for it.</summary>
+    /// <summary>
+    /// A bar at the right or bottom edge that shows the position. Give it a thickness; its length is set for it.
+    /// </summary>
     public Node? Thumb
     {
         get;

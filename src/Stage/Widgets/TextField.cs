@@ -6,7 +6,9 @@ using Stage.Tree;
 
 namespace Stage.Widgets;
 
-/// <summary>One line of typed text. A syllable that the input method is still composing shows underlined and already counts as text.</summary>
+/// <summary>
+/// One line of typed text. A syllable that the input method is still composing shows underlined and already counts as text.
+/// </summary>
 public class TextField : Node, ITextReceiver
 {
     private readonly LineEditor _editor = new();

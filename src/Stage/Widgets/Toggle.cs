@@ -2,7 +2,10 @@ using Stage.Tree;
 
 namespace Stage.Widgets;
 
-/// <summary>A button that is on or off, and shows one look or the other. Put what is always there, such as a caption, in with <c>Add</c>.</summary>
+/// <summary>
+/// A button that is on or off, and shows one look or the other. Put what is always there, such as a caption, in with
+/// <c>Add</c>.
+/// </summary>
 public class Toggle : Button
 {
     private readonly Node _onLook;

@@ -1,0 +1,93 @@
+using System.Text;
+using Driver;
+using Stage.Input;
+using Stage.Widgets;
+
+namespace Stage.Tests.Widgets;
+
+public sealed class TextFieldTests : IDisposable
+{
+    private readonly StageDriver _stage = new();
+    private readonly TextField _field = Looks.Field();
+
+    public TextFieldTests() => _stage.Click(_stage.Root.Add(_field));
+
+    public void Dispose() => _stage.Dispose();
+
+    [Fact]
+    public void Hangul_is_composed_in_place_and_an_unfinished_syllable_survives_a_click_elsewhere()
+    {
+        List<string> changes = [];
+        _field.Changed += changes.Add;
+        foreach (var stroke in new[] { "ㄱ", "고", "곳" })
+            _stage.Compose(stroke);
+        _stage.Type("고");
+        _stage.Compose("스");
+        _stage.PressKey(Key.Backspace);
+        _stage.ClickAt(new(0, 500));
+        _stage.Type("톱");
+        Assert.Equal(["ㄱ", "고", "곳", "고", "고스"], changes);
+        Assert.Equal(("고스", false, false), (_field.Text, _field.IsFocused, _stage.Host.TakesText));
+    }
+
+    [Theory]
+    [InlineData("가나다", "가나X", Key.Backspace)]
+    [InlineData("가나다", "X나다", Key.Home, Key.Backspace, Key.Delete)]
+    [InlineData("가나다", "가나다X", Key.Home, Key.End, Key.Right, Key.Delete)]
+    [InlineData("가🎴다", "가X다", Key.Left, Key.Backspace)]
+    [InlineData("<b>\r\n", "<bX>", Key.Left)]
+    public void Keys_edit_whole_characters(string typed, string expected, params Key[] keys)
+    {
+        _stage.Type(typed);
+        foreach (var key in keys)
+            _stage.PressKey(key);
+        _stage.Type("X");
+        Assert.Equal(expected, _field.Text);
+    }
+
+    [Fact]
+    public void Limits_hold_for_typing_and_composing_but_not_for_a_stored_value()
+    {
+        (_field.MaxLength, _field.Accepts) = (3, Rune.IsLetterOrDigit);
+        _stage.Type("1 2-3 4");
+        _stage.Compose("가");
+        Assert.Equal("123", _field.Text);
+
+        _field.Text = "열한 글자 이름";
+        _stage.Type("가");
+        Assert.Equal("열한 글자 이름", _field.Text);
+    }
+
+    [Fact]
+    public void A_drag_selects_what_typing_replaces()
+    {
+        _field.Text = "가나다라";
+        _stage.Drag(new(-172, 0), new(-118, 0));
+        _stage.Compose("ㅎ");
+        Assert.Equal("가ㅎ라", _field.Text);
+    }
+
+    [Fact]
+    public void A_long_text_slides_to_keep_the_caret_in_view()
+    {
+        _stage.Type(new string('가', 40));
+        var label = _stage.All<Label>().Single();
+        Assert.InRange(label.WorldPosition.X + label.Width, 180, 205);
+        _stage.PressKey(Key.Home);
+        Assert.InRange(label.WorldPosition.X, -205, -195);
+    }
+
+    [Fact]
+    public void Enter_submits_and_Escape_only_ends_the_edit_before_going_back()
+    {
+        List<string> events = [];
+        _field.EditEnded += text => events.Add($"ended {text}");
+        _field.Submitted += text => events.Add($"submitted {text}");
+        _stage.Director.Keyboard.KeyPressed += key => events.Add($"{key}");
+        _stage.Compose("뻑");
+        _stage.PressKey(Key.Enter);
+        _field.Focus();
+        _stage.PressEscape();
+        Assert.Equal(["ended 뻑", "submitted 뻑", "ended 뻑", "Escape"], events);
+    }
+}
