@@ -35,9 +35,15 @@ public sealed class BalanceTanManager : SingletonMono<BalanceTanManager>
             return;
         }
 
-        _balanceTanList = [.. paths.Select(path => DataAsset.Load<BalanceTan>(path) ?? new([]))];
-        initalize = true;
+        SetLists(paths.Select(path => DataAsset.Load<BalanceTan>(path) ?? new([])));
         TestBalanceFactor();
+    }
+
+    /// <summary>Takes the deal lists, in the order of <see cref="BALANCE_TAN_TYPE"/>.</summary>
+    public void SetLists(params IEnumerable<BalanceTan> lists)
+    {
+        _balanceTanList = [.. lists];
+        initalize = true;
     }
 
     /// <summary>Picks the deal of the coming game, or none, and records the outcome in <see cref="BotPanDefine"/>.</summary>
