@@ -32,7 +32,7 @@ public static class Theme
     public static SKColor Edge { get; } = Palette["frame-dark"];
 
     /// <summary>What lies over the screen behind a popup.</summary>
-    public static SKColor Dim { get; } = Palette["plate-dark"].WithAlpha(175);
+    public static SKColor Dim { get; } = Palette["dim"].WithAlpha(180);
 
     // Text on paper
     public static TextStyle Heading { get; } = new(Fonts.Title, 46, Ink);

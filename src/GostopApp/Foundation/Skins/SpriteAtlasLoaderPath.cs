@@ -3,8 +3,13 @@ using System.Text.Json.Serialization;
 namespace GostopApp.Foundation.Skins;
 
 /// <summary>Names an atlas, of which there is either one for each edition or one for all.</summary>
-public sealed record SpriteAtlasLoaderPath(bool ProjectAsset, string path = "")
+public sealed record SpriteAtlasLoaderPath
 {
+    public bool ProjectAsset { get; init; }
+
+    /// <summary>The atlas's base name.</summary>
+    public string path { get; init; } = "";
+
     /// <summary>The resource path in this build.</summary>
     [JsonIgnore]
     public string Path => PathIn(ORV_Environment.Instance.projectType);
