@@ -3,11 +3,6 @@ namespace Gostop;
 /// <summary>The scoring rules: they fill a <see cref="Score"/> from a seat's capture rows.</summary>
 public static class ScoreRules
 {
-    internal const int FiveCapPoints = 15;
-    internal const int FourCapPoints = 4;
-    internal const int ThreeCapPoints = 3;
-    internal const int ThreeCapWithRainPoints = 2;
-
     /// <summary>The junk total that earns the first point.</summary>
     internal const int ScoringPeeTotal = 10;
 
@@ -79,6 +74,15 @@ public static class ScoreRules
         public void CalcTotalScoreByThreeBbuck() => SetFlat(score, SpecialWinPoints);
     }
 
+    internal static int CapPoints(MADE_TYPE hand) => hand switch
+    {
+        MADE_TYPE.CAP_FIVE => 15,
+        MADE_TYPE.CAP_FOUR => 4,
+        MADE_TYPE.CAP_THREE => 3,
+        MADE_TYPE.CAP_BE_THREE => 2,
+        _ => 0,
+    };
+
     private static MADE_TYPE CapHand(USER_PHASE seat)
     {
         Deck caps = seat.Row(CARD_TYPE.CAP);
@@ -91,17 +95,15 @@ public static class ScoreRules
         };
     }
 
-    private static void ScoreCaps(Score score, USER_PHASE seat, MADE_TYPE asked) => score.CapScore = CapHand(seat) switch
+    private static void ScoreCaps(Score score, USER_PHASE seat, MADE_TYPE asked)
     {
-        MADE_TYPE.NONE => 0,
-        MADE_TYPE.CAP_FIVE when asked.HasFlag(MADE_TYPE.CAP_FIVE) => FiveCapPoints,
-        MADE_TYPE.CAP_FOUR when asked.HasFlag(MADE_TYPE.CAP_FOUR) => FourCapPoints,
-        MADE_TYPE.CAP_THREE when asked.HasFlag(MADE_TYPE.CAP_THREE) => ThreeCapPoints,
-        MADE_TYPE.CAP_THREE when asked.HasFlag(MADE_TYPE.CAP_BE_THREE) => 0,
-        MADE_TYPE.CAP_BE_THREE when asked.HasFlag(MADE_TYPE.CAP_THREE) => 0,
-        MADE_TYPE.CAP_BE_THREE when asked.HasFlag(MADE_TYPE.CAP_BE_THREE) => ThreeCapWithRainPoints,
-        _ => score.CapScore,
-    };
+        const MADE_TYPE anyThree = MADE_TYPE.CAP_THREE | MADE_TYPE.CAP_BE_THREE;
+        MADE_TYPE held = CapHand(seat);
+        if (held == MADE_TYPE.NONE || asked.HasFlag(held))
+            score.CapScore = CapPoints(held);
+        else if ((held & anyThree) != 0 && (asked & anyThree) != 0)
+            score.CapScore = 0;
+    }
 
     private static void ScoreSets(Score score, USER_PHASE seat, MADE_TYPE asked)
     {
