@@ -5,6 +5,7 @@ using Services.Database;
 using Services.Network;
 using Services.Pictures;
 using Services.Preferences;
+using Services.Sharing;
 using Services.Providers;
 using Services.Push;
 using Services.Storage;
@@ -44,6 +45,7 @@ public static class LocalServices
             Analytics = new LocalAnalytics(new(InData("analytics.jsonl"), () => host.Now)),
             Attribution = new LocalAttribution(new(InData("attribution.jsonl"), () => host.Now)),
             Pictures = new HttpPictureSource(),
+            Sharing = new LocalSharing(host, InData("shared")),
         };
 
         string InData(string name) => Path.Combine(host.DataFolder, name);

@@ -5,6 +5,7 @@ using Services.Database;
 using Services.Network;
 using Services.Pictures;
 using Services.Preferences;
+using Services.Sharing;
 using Services.Providers;
 using Services.Push;
 
@@ -34,4 +35,6 @@ public sealed record ServiceSet
     public required IAttribution Attribution { get; init; }
 
     public required IPictureSource Pictures { get; init; }
+
+    public required ISharing Sharing { get; init; }
 }

@@ -87,6 +87,7 @@ public static class GameData
         BuildGameLog_Scores(others, GameLog.otherScores);
         BuildGameLog_Multi(others, GameLog.otherMulties);
 
+        AppTrackingFirebaseAnalytics.Instance.SendGameLog(GameLog);
         GameLog.Clear();
     }
 

@@ -31,6 +31,13 @@ public sealed class AppTrackingEventPublisher
             return;
         }
 
+        args.time ??= FirebaseManager.Instance.estimatedServerTimeAsSec;
+        if (GameData.UserInfo is { IsEmpty: false } profile)
+        {
+            args.level ??= profile.level;
+            args.c_money ??= profile.money;
+        }
+
         Debug.LogVerb($"{args.ToDebugString()}");
         onEvent?.Invoke(sender, args);
     }
@@ -38,6 +45,9 @@ public sealed class AppTrackingEventPublisher
     public void Publish(AppTrackingEventType type) => Send(null, type);
 
     public void PublishSetUserId(object? sender, string? uid) => Send(sender, set_user_id, uid);
+
+    public void PublishSetPushNotification() =>
+        Publish(GameData.UserInfo.pushNotificationEnabled ? push_notification_on : push_notification_off);
 
     public void PublishIntroFirstAction(object? sender) => Send(sender, intro__first_action);
 

@@ -103,4 +103,14 @@ public sealed class ORV_Environment
     public LOGLEVEL GetLogLevel() => isRelease ? LOGLEVEL.WARN : logLevel;
 
     public void SetLogLevel(LOGLEVEL level) => Debug.LogLevel = logLevel = level;
+
+    /// <summary>Compares this build with the version that the service configuration announces.</summary>
+    public AppUpdateType CheckNewAppVersion() =>
+        GetUpdateVersion(AppUpdateType.MAJOR_UPDATE) ? AppUpdateType.MAJOR_UPDATE
+        : GetMinorUpdate() ? AppUpdateType.MINOR_UPDATE
+        : AppUpdateType.NONE;
+
+    public bool GetUpdateVersion(AppUpdateType type) => GameData.ServiceData.AppUpdateVersion.IsUpdateOf(Version, type);
+
+    public bool GetMinorUpdate() => GetUpdateVersion(AppUpdateType.MINOR_UPDATE);
 }

@@ -1,5 +1,3 @@
-using GostopApp.Table.Layers;
-
 namespace GostopApp.Foundation.Navigation;
 
 /// <summary>

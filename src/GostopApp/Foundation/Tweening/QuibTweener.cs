@@ -62,16 +62,20 @@ public sealed class QuibTweener : Node
 
     public Image? image => field ??= Find<Image>();
 
+    public Label? text => field ??= Find<Label>();
+
     public float alpha { get => Opacity; set => Opacity = value; }
 
     public SKColor color
     {
-        get => mColor = image?.Tint ?? mColor;
+        get => mColor = image?.Tint ?? text?.Color ?? mColor;
         set
         {
             mColor = value;
             if (image is not null)
                 image.Tint = value;
+            else
+                text?.Color = value;
         }
     }
 
