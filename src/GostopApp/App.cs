@@ -29,5 +29,7 @@ public static class App
 
     private static void RegisterTemplates()
     {
+        PopupTemplates.Register();
+        Toast.RegisterTemplates();
     }
 }

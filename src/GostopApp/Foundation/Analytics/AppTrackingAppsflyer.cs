@@ -65,7 +65,7 @@ public sealed class AppTrackingAppsflyer : Singleton<AppTrackingAppsflyer>
                 AlreadyEnterIngame = true;
                 break;
             case ingame__mission when args.what == "success":
-                SendMilestone("mission", UserDefault.GetLong(eKEY_LONG.MISSION_COUNT), MissionMilestones);
+                SendMilestone("mission", UserDefault.GetLong(UserDefault.eKEY_LONG.MISSION_COUNT), MissionMilestones);
                 break;
             case ingame__result:
                 SendMilestone("play", GameData.UserInfo.playCount, PlayMilestones);
@@ -77,7 +77,7 @@ public sealed class AppTrackingAppsflyer : Singleton<AppTrackingAppsflyer>
                 SendEvent("effect_point", ("value", args.what ?? ""));
                 break;
             case ad_imp__interstitial or ad_imp__video when args.what == "success":
-                var watched = UserDefault.GetLong(eKEY_LONG.EFFECT_VIDEO_AD_COUNT);
+                var watched = UserDefault.GetLong(UserDefault.eKEY_LONG.EFFECT_VIDEO_AD_COUNT);
                 SendEvent("effect_video_ad", ("value", watched.ToString(CultureInfo.InvariantCulture)));
                 break;
             case not (ingame__enter or ingame__mission or ad_imp__interstitial or ad_imp__video):

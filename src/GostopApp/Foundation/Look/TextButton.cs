@@ -41,22 +41,30 @@ public class TextButton : Button
         }
     }
 
+    protected virtual Sprite? Face => Interactable ? _look : Theme.Sprite("Kit/button_b_off_9");
+
+    protected virtual TextStyle CaptionStyle => Interactable ? _style : new(_style.Font, _style.Size, Theme.Light);
+
     protected override void OnStateChanged()
     {
         base.OnStateChanged();
-        var disabled = State == ButtonState.Disabled;
-        _face.Sprite = disabled ? Theme.Sprite("Kit/button_b_off_9") : _look;
-        _icon.Opacity = disabled ? 0.5f : 1;
-        if (disabled)
+        if (State == ButtonState.Disabled)
             Emphasis = Emphasis.None;
+        Dress();
+    }
+
+    /// <summary>Shows the present <see cref="Face"/> and <see cref="CaptionStyle"/>.</summary>
+    protected void Dress()
+    {
+        _face.Sprite = Face;
+        _icon.Opacity = Interactable ? 1 : 0.5f;
         FitCaption();
     }
 
     /// <summary>A low button takes smaller letters, and a long caption shrinks to the room that the icon leaves.</summary>
     private void FitCaption()
     {
-        var size = Math.Min(_style.Size, Height * 0.42f);
-        Label.Style = State == ButtonState.Disabled ? new(_style.Font, size, Theme.Light) : _style with { Size = size };
+        Label.Style = CaptionStyle with { Size = Math.Min(_style.Size, Height * 0.42f) };
         _icon.Size = new(Math.Min(72, Height * 0.56f));
         Label.MaxWidth = Math.Max(1, Width - 2 * SidePadding - (_icon.Active ? _icon.Width + IconGap : 0));
     }

@@ -14,7 +14,7 @@ public static class GlobalPopup
     public static PopupManager? currentPopupManager { get; private set; }
 
     public static GlobalPopupList globalPopupList => _globalPopupList.IsNull()
-        ? _globalPopupList = SceneUtil.AddToScene(Templates.Create<GlobalPopupList>(GlobalPopupList.Path)!)
+        ? _globalPopupList = SceneUtil.AddToScene(Templates.Create<GlobalPopupList>(GlobalPopupList.ResourcePath)!)
         : _globalPopupList;
 
     public static void SetPopupManager(PopupManager mgr) => currentPopupManager = mgr;

@@ -5,7 +5,7 @@ namespace GostopApp.Foundation.Popups;
 /// <summary>The catalogue of the global popups, and how each treats the back key.</summary>
 public sealed class GlobalPopupList : PopupList
 {
-    public const string Path = "GlobalPopup/GlobalPopupList";
+    public const string ResourcePath = "GlobalPopup/GlobalPopupList";
 
     [Header("-- 전체 사용 팝업 --")]
     [PopupTemplateDesc("네트워크 로딩중")]

@@ -9,6 +9,8 @@ public sealed class Toast : SingletonMono<Toast>
 
     protected override int Depth => 200;
 
+    public static void RegisterTemplates() => Templates.Register(nameof(ToastManager), () => new ToastManager());
+
     public static void Open(string desc)
     {
         Debug.LogDebug($"Toast Open. {desc}");
