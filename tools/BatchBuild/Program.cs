@@ -1,0 +1,3 @@
+using BatchBuild;
+
+return Build.Run(Environment.GetCommandLineArgs(), Console.Out);
