@@ -22,8 +22,8 @@ public sealed class HouseTests : RulesTest
         Assert.Equal([RES_GAME_INIT, NTF_UPDATE_SCORE], Client.Kinds);
         Assert.Equal([NTF_UPDATE_SCORE], alsoHeard);
         Assert.StartsWith(
-            """{"my_money":0,"other_money":0,"user_phase":"MY","first_user_phase":"MY","draw_game_count":0,"next_game_count":0,"""
-            + """ "continue_game_count":0,"money_per_point":0,"race_data":{"my_race_data":{"go_bak":false,""".TrimStart(),
+            """{"my_money":0,"other_money":0,"user_phase":"MY","first_user_phase":"MY","draw_game_count":0,"next_game_count":0"""
+            + ""","continue_game_count":0,"money_per_point":0,"race_data":{"my_race_data":{"go_bak":false,""",
             Client[RES_GAME_INIT].Text);
     }
 
@@ -56,7 +56,8 @@ public sealed class HouseTests : RulesTest
 
         mirror.ParseJson(Client[NTF_ROOM_INFO].Body.GetDictionary("race_data"));
 
-        Assert.Equal((1, 1, 2), (mirror.BbuckInfoList.Count, mirror.ShakeInfoList.Count, mirror.Mission.GetMissionCardList().Count));
+        Assert.Equal((1, 1), (mirror.BbuckInfoList.Count, mirror.ShakeInfoList.Count));
+        Assert.Equal(2, mirror.Mission.GetMissionCardList().Count);
         Assert.Equal(HouseData.RaceData.ToString(), mirror.ToString());
         Assert.Empty(Log);
     }

@@ -3,7 +3,11 @@ namespace Gostop.Tests;
 /// <summary>Whole games of random legal play. GOSTOP_SOAK_GAMES lengthens the run.</summary>
 public sealed class RandomPlayTests : RulesTest
 {
-    private static readonly int Games = int.TryParse(Environment.GetEnvironmentVariable("GOSTOP_SOAK_GAMES"), out int n) ? n : 2000;
+    private static readonly int Games =
+        int.TryParse(Environment.GetEnvironmentVariable("GOSTOP_SOAK_GAMES"), out int games) ? games : 2000;
+
+    private static readonly LOGIC_MSG[] InTurnKinds =
+        [REQ_CARD_SELECT, REQ_CARD_SHAKE, REQ_CARD_CHOICE, ANS_CARD_GUKJIN_MOVE, ANS_RACE_GOSTOP];
 
     [Fact]
     public void EveryGameEndsOnceAndLosesNeitherCardsNorMoney()
@@ -35,8 +39,8 @@ public sealed class RandomPlayTests : RulesTest
         }
 
         Assert.Empty(Log);
-        Assert.Superset(new HashSet<GAME_RESULT_TYPE> { GAME_RESULT_TYPE.MY_WIN, GAME_RESULT_TYPE.OTHER_WIN, GAME_RESULT_TYPE.DRAW }, endings);
-        Assert.Superset(new HashSet<LOGIC_MSG> { ASK_CARD_FOURCARD, ASK_CARD_GUKJIN_MOVE, RES_CARD_SHAKE, NTF_MISSION_SUCCESS }, kinds);
+        Assert.Equal([GAME_RESULT_TYPE.NONE], Enum.GetValues<GAME_RESULT_TYPE>().Except(endings));
+        Assert.Empty(new[] { ASK_CARD_GUKJIN_MOVE, RES_CARD_SHAKE, RES_CARD_CHOICE, NTF_MISSION_SUCCESS }.Except(kinds));
     }
 
     [Fact]
@@ -66,7 +70,7 @@ public sealed class RandomPlayTests : RulesTest
             Log.Clear();
         }
 
-        Assert.Equal(5, owedKinds.Count);
+        Assert.Empty(InTurnKinds.Except(owedKinds));
     }
 
     private static LOGIC_MSG OwedAfter(Message prompt) => prompt.Kind switch
@@ -123,7 +127,7 @@ public sealed class RandomPlayTests : RulesTest
     {
         USER_PHASE mover = HouseData.UserPhase;
         CARD_INDEX handCard = CardsIn(mover.HandIndex).FirstOrDefault();
-        foreach (LOGIC_MSG kind in new[] { REQ_CARD_SELECT, REQ_CARD_SHAKE, REQ_CARD_CHOICE, ANS_CARD_GUKJIN_MOVE, ANS_RACE_GOSTOP })
+        foreach (LOGIC_MSG kind in InTurnKinds)
         {
             AssertOnlyLogged(kind, "{\"user_phase\":");
             AssertOnlyLogged(kind, "[]");

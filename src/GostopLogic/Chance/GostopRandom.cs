@@ -11,7 +11,7 @@ public sealed class GostopRandom(ulong firstSeed)
 
     /// <summary>Seeds from the digits of the local clock.</summary>
     public GostopRandom()
-        : this(ulong.Parse(DateTime.Now.ToString("yyyyMMddHHmmssfffff", CultureInfo.InvariantCulture), CultureInfo.InvariantCulture))
+        : this(DigitsOf(DateTime.Now))
     {
     }
 
@@ -35,4 +35,7 @@ public sealed class GostopRandom(ulong firstSeed)
         seed = unchecked(seed * Multiplier + Increment) % Modulus;
         return (float)seed / Modulus;
     }
+
+    private static ulong DigitsOf(DateTime time) =>
+        ulong.Parse(time.ToString("yyyyMMddHHmmssfffff", CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);
 }

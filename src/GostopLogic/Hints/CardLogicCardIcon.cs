@@ -60,7 +60,8 @@ public static class CardLogicCardIcon
 
     private static CARD_ICON MissionHint(Card card) => card.DeckIndex switch
     {
-        DECK_INDEX.MY_HAND when IsMyTurn => HouseData.Floor.GetCount(card.Month) > 0 ? CARD_ICON.MISSION : CARD_ICON.NO_EAT_MISSION,
+        DECK_INDEX.MY_HAND when IsMyTurn =>
+            HouseData.Floor.GetCount(card.Month) > 0 ? CARD_ICON.MISSION : CARD_ICON.NO_EAT_MISSION,
         DECK_INDEX.MY_HAND or DECK_INDEX.OTHER_HAND or DECK_INDEX.DEFAULT or DECK_INDEX.NONE => CARD_ICON.NONE,
         _ => When(card.Open, CARD_ICON.MISSION),
     };

@@ -168,7 +168,8 @@ public sealed class MissionData
         {
             Name = Json.GetString("name", json);
             Value.Clear();
-            Value.AddRange(Json.GetString("value", json).Split(',').Select(text => int.Parse(text, CultureInfo.InvariantCulture)));
+            foreach (string text in Json.GetString("value", json).Split(','))
+                Value.Add(int.Parse(text, CultureInfo.InvariantCulture));
             Check = Json.GetYN("check", json);
         }
 

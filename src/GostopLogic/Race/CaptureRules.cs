@@ -1,6 +1,6 @@
 namespace Gostop;
 
-/// <summary>What the mover takes once both cards have landed: their matches, flipped bonus cards, a sweep and the junk owed.</summary>
+/// <summary>What the mover takes once both cards have landed: matches, flipped bonus cards, a sweep, the junk owed.</summary>
 internal sealed class CaptureRules(Turn turn)
 {
     private static Deck Floor => HouseData.Floor;

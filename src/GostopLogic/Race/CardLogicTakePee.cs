@@ -14,8 +14,8 @@ public static class CardLogicTakePee
         if (takePeeValue == 0)
             return 0;
 
-        LogicLog.LogDebug(
-            $"피뺏기. 뺏을피값 {takePeeValue} 뺏는 유저 {takeUserPhase} /TakePee. takePeeValue: {takePeeValue} takeUserPhase: {takeUserPhase}");
+        LogicLog.LogDebug($"피뺏기. 뺏을피값 {takePeeValue} 뺏는 유저 {takeUserPhase} "
+            + $"/TakePee. takePeeValue: {takePeeValue} takeUserPhase: {takeUserPhase}");
         Deck row = takeUserPhase.Opponent.Row(CARD_TYPE.PEE);
         int owed = takePeeValue;
         while (owed > 0 && row.Count > 0)

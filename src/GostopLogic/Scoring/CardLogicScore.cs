@@ -32,7 +32,9 @@ public static class CardLogicScore
     }
 
     public static bool CalcCapBak(USER_PHASE userPhase) =>
-        IsSeat(userPhase) && userPhase.Row(CARD_TYPE.CAP).Count >= CapBakCount && userPhase.Opponent.Row(CARD_TYPE.CAP).Count == 0;
+        IsSeat(userPhase)
+        && userPhase.Row(CARD_TYPE.CAP).Count >= CapBakCount
+        && userPhase.Opponent.Row(CARD_TYPE.CAP).Count == 0;
 
     public static bool CalcTenBak(USER_PHASE userPhase) => IsSeat(userPhase) && userPhase.Row(CARD_TYPE.TEN).Count >= TenBakCount;
 
@@ -59,7 +61,8 @@ public static class CardLogicScore
 
     public static void CalcScoreByThreeBbuck(USER_PHASE winnerPhase) => winnerPhase.Race.Score.CalcTotalScoreByThreeBbuck();
 
-    public static int CalcScoreMade(USER_PHASE user, MADE_TYPE made) => user.Race.Score.CalcMadeScore(user, made, user.Race.GoCount);
+    public static int CalcScoreMade(USER_PHASE user, MADE_TYPE made) =>
+        user.Race.Score.CalcMadeScore(user, made, user.Race.GoCount);
 
     private static void SetBakFlags(USER_PHASE seat)
     {

@@ -1,6 +1,6 @@
 namespace Gostop;
 
-/// <summary>One stage of a game. It says which messages it handles and which it lets out; the rest are logged and dropped.</summary>
+/// <summary>One stage of a game. It names the messages it handles and lets out; the rest are logged and dropped.</summary>
 internal abstract class StepBase(House house)
 {
     public abstract STEP Step { get; }

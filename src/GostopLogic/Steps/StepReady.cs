@@ -2,7 +2,7 @@ using static Gostop.LOGIC_MSG;
 
 namespace Gostop;
 
-/// <summary>Prepares a game, and lets the client set the stakes, the missions and perhaps a preset deal before it starts.</summary>
+/// <summary>Prepares a game, and lets the client set the stakes, the missions and perhaps a preset deal.</summary>
 internal sealed class StepReady(House house) : StepBase(house)
 {
     private bool _isMissionOptionActivated;

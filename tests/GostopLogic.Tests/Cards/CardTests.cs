@@ -18,7 +18,8 @@ public sealed class CardTests : RulesTest
     [Fact]
     public void ACardReadFromBadJsonKeepsWhatCameBeforeTheFault()
     {
-        var card = new Card(Json.Deserialize("""{"card_index":"M3_CAP","card_index_open":true,"deck_index":"ATTIC","card_icon":4}"""));
+        var card = new Card(Json.Deserialize(
+            """{"card_index":"M3_CAP","card_index_open":true,"deck_index":"ATTIC","card_icon":4}"""));
 
         Assert.Equal((M3_CAP, true, DECK_INDEX.NONE, CARD_ICON.NONE), (card.Index, card.Open, card.DeckIndex, card.CardIcon));
         Assert.Contains("[ERROR]", Assert.Single(Log));

@@ -5,7 +5,7 @@ public sealed class DealingTests : RulesTest
     [Theory]
     [InlineData(MY, 9)]
     [InlineData(OTHER, 4)]
-    public void TheDealGoesRoundTwiceAndShowsOnlyThePlayersHand(USER_PHASE starter, int myFirstPosition)
+    public void TheDealGoesRoundTwiceAndShowsOnlyThePlayersHand(USER_PHASE starter, int mineFrom)
     {
         HouseData.UserPhase = starter;
         CARD_INDEX[] pile = CardsIn(DECK_INDEX.MAIN);
@@ -13,7 +13,7 @@ public sealed class DealingTests : RulesTest
         Assert.Equal(pile[..28], CardLogicDeal.CardDealFirst(starter).Dictionaries.Select(card => new Card(card).Index));
 
         Assert.Equal([.. pile[..4], .. pile[14..18]], CardsIn(DECK_INDEX.SUB));
-        Assert.Equal([.. pile.Skip(myFirstPosition).Take(5), .. pile.Skip(myFirstPosition + 14).Take(5)], CardsIn(DECK_INDEX.MY_HAND));
+        Assert.Equal([.. pile.Skip(mineFrom).Take(5), .. pile.Skip(mineFrom + 14).Take(5)], CardsIn(DECK_INDEX.MY_HAND));
         Assert.All(HouseData.CardArray, card => Assert.Equal(card.DeckIndex is DECK_INDEX.SUB or DECK_INDEX.MY_HAND, card.Open));
     }
 
@@ -25,7 +25,8 @@ public sealed class DealingTests : RulesTest
             CardLogicShuffle.CardShuffle(CardLogicShuffle.SHUFFLE_CONDITION_MASK.EXCEPT_FOUR_CARD);
 
             Card[] pile = [.. HouseData.GetDeck(DECK_INDEX.MAIN).CardList];
-            Card[][] groups = [[.. pile[..4], .. pile[14..18]], [.. pile[4..9], .. pile[18..23]], [.. pile[9..14], .. pile[23..28]]];
+            Card[][] groups =
+                [[.. pile[..4], .. pile[14..18]], [.. pile[4..9], .. pile[18..23]], [.. pile[9..14], .. pile[23..28]]];
             Assert.False(pile[49].Bonus);
             Assert.InRange(groups[0].Append(pile[28]).Count(card => card.Bonus), 0, 1);
             Assert.DoesNotContain(groups.SelectMany(group => group.CountBy(card => card.Month)), month => month.Value == 4);

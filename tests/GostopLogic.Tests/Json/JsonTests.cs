@@ -62,7 +62,8 @@ public sealed class JsonTests : RulesTest
     {
         var json = new JsonDictionary { ["word"] = "yes" };
 
-        Assert.Equal((5, "x", true), (json.GetLongOrDefault("a", 5), json.GetStringOrDefault("a", "x"), json.GetBoolOrDefault("a", true)));
+        Assert.Equal((5, "x"), (json.GetLongOrDefault("a", 5), json.GetStringOrDefault("a", "x")));
+        Assert.True(json.GetBoolOrDefault("a", true));
         Assert.Equal((0, false, ""), (json.GetLong("a"), json.GetYN("word"), Json.GetString("a", null)));
         Assert.Null(json.GetDictionary("word"));
 

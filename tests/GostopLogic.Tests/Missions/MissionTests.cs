@@ -62,7 +62,8 @@ public sealed class MissionTests : RulesTest
     public void TheLastBandCoveringTheLevelIsUsedAndRewardsHaveAFloor()
     {
         MissionData catalogue = Catalogue.Always(M1_CAP, M3_CAP, "score", 9);
-        catalogue.ListMissionSelect.AddRange(Catalogue.Band("TWO", "Multi", 0, minLevel: 5), Catalogue.Band("two", "score", 4, minLevel: 6));
+        catalogue.ListMissionSelect.Add(Catalogue.Band("TWO", "Multi", 0, minLevel: 5));
+        catalogue.ListMissionSelect.Add(Catalogue.Band("two", "score", 4, minLevel: 6));
 
         Client.Init(Bankroll, Bankroll, Stake, catalogue);
 

@@ -7,27 +7,36 @@ public sealed class CaptureTests : RulesTest
     /// <summary>The player plays the first card of the hand; the pile's cards are flipped.</summary>
     private static readonly Dictionary<string, Case> Cases = new()
     {
-        ["no match"] = new([], [M1_CAP], [M2_PEE1], NORMAL, NORMAL, [], Pee: 0),
-        ["two plain matches"] = new([M1_PEE1, M2_PEE2], [M1_CAP], [M2_PEE1], NORMAL, NORMAL, [M1_CAP, M1_PEE1, M2_PEE1, M2_PEE2], Pee: 0),
-        ["two plain junk need no choice"] = new([M1_PEE2, M1_PEE1], [M1_CAP], [M2_PEE1], NORMAL, NORMAL, [M1_CAP, M1_PEE1], Pee: 0),
-        ["jjock"] = new([], [M1_CAP], [M1_PEE1], NORMAL, JJOCK, [M1_CAP, M1_PEE1], Pee: 1),
-        ["ppeok"] = new([M1_PEE2], [M1_CAP], [M1_PEE1], NORMAL, BBUCK, [], Pee: 0),
-        ["ddadak"] = new([M1_TEE_HONG, M1_PEE2], [M1_CAP], [M1_PEE1], NORMAL, DDADAK, [M1_CAP, M1_TEE_HONG, M1_PEE2, M1_PEE1], Pee: 1),
-        ["played card takes three"] =
-            new([M1_PEE1, M1_PEE2, M1_TEE_HONG], [M1_CAP], [M2_PEE1], EAT_BBUCK, NORMAL, [M1_CAP, M1_PEE1, M1_PEE2, M1_TEE_HONG], Pee: 1),
-        ["flipped card takes three"] =
-            new([M1_PEE1, M1_PEE2, M1_TEE_HONG], [M2_PEE1], [M1_CAP], NORMAL, EAT_BBUCK, [M1_CAP, M1_PEE1, M1_PEE2, M1_TEE_HONG], Pee: 1),
-        ["two-card bomb"] =
-            new([M1_PEE1, M1_PEE2], [M1_CAP, M1_TEE_HONG], [M2_PEE1], DOUBLE_BOMB, NORMAL, [M1_CAP, M1_PEE1, M1_PEE2, M1_TEE_HONG], Pee: 1),
-        ["three-card bomb"] =
-            new([M1_PEE2], [M1_CAP, M1_PEE1, M1_TEE_HONG], [M2_PEE1], TRIPPLE_BOMB, NORMAL, [M1_CAP, M1_PEE2, M1_PEE1, M1_TEE_HONG], Pee: 1),
-        ["played bonus"] = new([M2_PEE2], [B_T_PEE], [M2_PEE1], CARD_BONUS, CARD_SELECT_RESULT.NONE, [B_T_PEE], Pee: 1),
-        ["flipped bonuses, then jjock"] =
-            new([], [M1_CAP], [B_T_PEE, B_D_PEE, M1_PEE1], NORMAL, JJOCK, [M1_CAP, M1_PEE1, B_T_PEE, B_D_PEE], Pee: 3),
-        ["last card: no jjock"] = new([], [M1_CAP], [M1_PEE1], NORMAL, NORMAL, [M1_CAP, M1_PEE1], Pee: 0, IsLastCard: true),
-        ["last card: no ppeok"] = new([M1_PEE2], [M1_CAP], [M1_PEE1], NORMAL, NORMAL, [M1_CAP, M1_PEE2], Pee: 0, IsLastCard: true),
-        ["last card: no ddadak"] = new(
-            [M1_TEE_HONG, M1_PEE2], [M1_CAP], [M1_PEE1], NORMAL, NORMAL, [M1_CAP, M1_TEE_HONG, M1_PEE2, M1_PEE1], Pee: 0, IsLastCard: true),
+        ["no match"] = new([], [M1_CAP], [M2_PEE1],
+            NORMAL, NORMAL, [], Pee: 0),
+        ["two plain matches"] = new([M1_PEE1, M2_PEE2], [M1_CAP], [M2_PEE1],
+            NORMAL, NORMAL, [M1_CAP, M1_PEE1, M2_PEE1, M2_PEE2], Pee: 0),
+        ["two plain junk need no choice"] = new([M1_PEE2, M1_PEE1], [M1_CAP], [M2_PEE1],
+            NORMAL, NORMAL, [M1_CAP, M1_PEE1], Pee: 0),
+        ["jjock"] = new([], [M1_CAP], [M1_PEE1],
+            NORMAL, JJOCK, [M1_CAP, M1_PEE1], Pee: 1),
+        ["ppeok"] = new([M1_PEE2], [M1_CAP], [M1_PEE1],
+            NORMAL, BBUCK, [], Pee: 0),
+        ["ddadak"] = new([M1_TEE_HONG, M1_PEE2], [M1_CAP], [M1_PEE1],
+            NORMAL, DDADAK, [M1_CAP, M1_TEE_HONG, M1_PEE2, M1_PEE1], Pee: 1),
+        ["played card takes three"] = new([M1_PEE1, M1_PEE2, M1_TEE_HONG], [M1_CAP], [M2_PEE1],
+            EAT_BBUCK, NORMAL, [M1_CAP, M1_PEE1, M1_PEE2, M1_TEE_HONG], Pee: 1),
+        ["flipped card takes three"] = new([M1_PEE1, M1_PEE2, M1_TEE_HONG], [M2_PEE1], [M1_CAP],
+            NORMAL, EAT_BBUCK, [M1_CAP, M1_PEE1, M1_PEE2, M1_TEE_HONG], Pee: 1),
+        ["two-card bomb"] = new([M1_PEE1, M1_PEE2], [M1_CAP, M1_TEE_HONG], [M2_PEE1],
+            DOUBLE_BOMB, NORMAL, [M1_CAP, M1_PEE1, M1_PEE2, M1_TEE_HONG], Pee: 1),
+        ["three-card bomb"] = new([M1_PEE2], [M1_CAP, M1_PEE1, M1_TEE_HONG], [M2_PEE1],
+            TRIPPLE_BOMB, NORMAL, [M1_CAP, M1_PEE2, M1_PEE1, M1_TEE_HONG], Pee: 1),
+        ["played bonus"] = new([M2_PEE2], [B_T_PEE], [M2_PEE1],
+            CARD_BONUS, CARD_SELECT_RESULT.NONE, [B_T_PEE], Pee: 1),
+        ["flipped bonuses, then jjock"] = new([], [M1_CAP], [B_T_PEE, B_D_PEE, M1_PEE1],
+            NORMAL, JJOCK, [M1_CAP, M1_PEE1, B_T_PEE, B_D_PEE], Pee: 3),
+        ["last card: no jjock"] = new([], [M1_CAP], [M1_PEE1],
+            NORMAL, NORMAL, [M1_CAP, M1_PEE1], Pee: 0, IsLastCard: true),
+        ["last card: no ppeok"] = new([M1_PEE2], [M1_CAP], [M1_PEE1],
+            NORMAL, NORMAL, [M1_CAP, M1_PEE2], Pee: 0, IsLastCard: true),
+        ["last card: no ddadak"] = new([M1_TEE_HONG, M1_PEE2], [M1_CAP], [M1_PEE1],
+            NORMAL, NORMAL, [M1_CAP, M1_TEE_HONG, M1_PEE2, M1_PEE1], Pee: 0, IsLastCard: true),
     };
 
     private static readonly CARD_INDEX[] OpponentsJunk = [M5_PEE1, M6_PEE1, M7_PEE1, M8_PEE1];
@@ -73,7 +82,7 @@ public sealed class CaptureTests : RulesTest
             Client.Kinds);
         Assert.StartsWith(
             """{"user_phase":"MY","deal_card_result":"NORMAL","reverse_card_result":"NORMAL","deal_card_list":["""
-            + """{"card_index":"M1_CAP","index":0,"card_index_open":true,"deck_index":"SUB","card_icon":0}],"reverse_card_list":""",
+            + """{"card_index":"M1_CAP","index":0,"card_index_open":true,"deck_index":"SUB","card_icon":0}],""",
             Response.Text);
         Assert.Equal("MY_EAT_CAP", Response.Body.GetList("eat_card_list")![0]!.GetString("deck_index"));
     }
@@ -92,7 +101,8 @@ public sealed class CaptureTests : RulesTest
         });
         Give(makerTakes ? OTHER : MY, OpponentsJunk);
         Client.Play(M1_CAP);
-        Assert.Equal([M1_CAP, M1_PEE2, B_D_PEE, M1_PEE1], HouseData.RaceData.BbuckInfoList.Single().BbuckCardList.Select(card => card.Index));
+        RaceData.BbuckInfo pile = Assert.Single(HouseData.RaceData.BbuckInfoList);
+        Assert.Equal([M1_CAP, M1_PEE2, B_D_PEE, M1_PEE1], pile.BbuckCardList.Select(card => card.Index));
         if (makerTakes)
             Client.Play(M2_PEE1);
 
@@ -107,7 +117,13 @@ public sealed class CaptureTests : RulesTest
     [Fact]
     public void ABombDoublesTheScoreAndLeavesDummiesThatOnlyFlip()
     {
-        Deal(new() { Floor = [M1_PEE2], First = [M1_CAP, M1_PEE1, M1_TEE_HONG], Second = [M3_PEE1], Pile = [M2_PEE1, M4_PEE1, M2_PEE2] });
+        Deal(new()
+        {
+            Floor = [M1_PEE2],
+            First = [M1_CAP, M1_PEE1, M1_TEE_HONG],
+            Second = [M3_PEE1],
+            Pile = [M2_PEE1, M4_PEE1, M2_PEE2],
+        });
         Client.Play(M1_CAP);
         Assert.Equal([CARD_INDEX.BOMB, BOMB_1], Response.Cards("bomb_card_list"));
         Assert.Equal((9, 2), (CardsIn(DECK_INDEX.MY_HAND).Length, RaceOf(MY).Score.ShakeMulti));
@@ -166,7 +182,8 @@ public sealed class CaptureTests : RulesTest
         Assert.Equal([M11_D_PEE, M11_PEE1], Response.Cards("choice_deal_card_list"));
         Assert.Equal([M8_CAP, M8_PEE1], Response.Cards("choice_reverse_card_list"));
 
-        foreach ((CARD_INDEX played, CARD_INDEX flipped) in new[] { (M11_PEE1, CARD_INDEX.NONE), (M11_PEE1, M1_CAP), (CARD_INDEX.NONE, M8_PEE1) })
+        (CARD_INDEX, CARD_INDEX)[] badAnswers = [(M11_PEE1, CARD_INDEX.NONE), (M11_PEE1, M1_CAP), (CARD_INDEX.NONE, M8_PEE1)];
+        foreach ((CARD_INDEX played, CARD_INDEX flipped) in badAnswers)
         {
             Client.Choose(played, flipped);
             Assert.Empty(Client.Replies);

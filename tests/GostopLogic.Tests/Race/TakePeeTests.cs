@@ -2,7 +2,7 @@ namespace Gostop.Tests;
 
 public sealed class TakePeeTests : RulesTest
 {
-    /// <summary>A row is written oldest first, as the value of each card; taken cards are given by their position in it.</summary>
+    /// <summary>A row is written as its cards' values, oldest first; the taken cards as their positions in it.</summary>
     [Theory]
     [InlineData("11", 0, "", 0)]
     [InlineData("", 2, "", 2)]

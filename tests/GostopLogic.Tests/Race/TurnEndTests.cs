@@ -17,7 +17,11 @@ public sealed class TurnEndTests : RulesTest
     [Fact]
     public void PpeoksOnTheFirstThreeTurnsPayAndThenWin()
     {
-        int[] order = [2, 6, 10, 14, 16, 20, 24, 28, 32, 3, 7, 11, 17, 21, 36, 40, 44, 15, 18, 22, 26, 30, 34, 25, 29, 33, 37, 41, 1, 38, 5, 42, 9];
+        int[] order =
+        [
+            2, 6, 10, 14, 16, 20, 24, 28, 32, 3, 7, 11, 17, 21, 36, 40, 44, 15, 18, 22, 26, 30, 34, 25, 29, 33, 37, 41,
+            1, 38, 5, 42, 9,
+        ];
         Client.Init(Bankroll, Bankroll, Stake);
         Client.Preset(order.Cast<CARD_INDEX>());
         Client.Start();
@@ -81,7 +85,10 @@ public sealed class TurnEndTests : RulesTest
         Client.Go(false);
 
         Assert.Equal(
-            [NTF_UPDATE_SCORE, NTF_RACE_GOSTOP, NTF_UPDATE_SCORE, NTF_ROOM_INFO, NTF_UPDATE_MONEY, NTF_GAME_RESULT, ASK_GAME_RESULT],
+            [
+                NTF_UPDATE_SCORE, NTF_RACE_GOSTOP,
+                NTF_UPDATE_SCORE, NTF_ROOM_INFO, NTF_UPDATE_MONEY, NTF_GAME_RESULT, ASK_GAME_RESULT,
+            ],
             Client.Kinds);
         Assert.Equal((Bankroll + 1400, Bankroll - 1400), Balances);
     }

@@ -83,7 +83,8 @@ public sealed class ResultTests : RulesTest
     [InlineData(5, 0, 100, 5, 0)]
     [InlineData(Settlement.MAX_MONEY - 10, 1000, 100, Settlement.MAX_MONEY, 300)]
     [InlineData(1, 8_000_000_000_000_000_001, 2_000_000_000_000_000_000, 8_000_000_000_000_000_002, 0)]
-    public void TheLoserPaysWhatItHasAndTheWinnerKeepsWhatFits(long mine, long others, long stake, long mineAfter, long othersAfter)
+    public void TheLoserPaysWhatItHasAndTheWinnerKeepsWhatFits(
+        long mine, long others, long stake, long mineAfter, long othersAfter)
     {
         Deal(new() { First = January }, myMoney: mine, otherMoney: others, stake: stake);
 

@@ -27,16 +27,17 @@ public sealed class Client
 
     public Message this[LOGIC_MSG kind] => Replies.Last(reply => reply.Kind == kind);
 
-    public void Init(long myMoney, long otherMoney, long stake, MissionData? missions = null) => Send(LOGIC_MSG.REQ_GAME_INIT, new()
-    {
-        ["my_level"] = 5,
-        ["my_money"] = myMoney,
-        ["other_money"] = otherMoney,
-        ["money_per_point"] = stake,
-        ["mission_data"] = (missions ?? new()).ToJson(),
-        ["is_mission_option_activated"] = missions is not null,
-        ["is_mission_check"] = true,
-    });
+    public void Init(long myMoney, long otherMoney, long stake, MissionData? missions = null) =>
+        Send(LOGIC_MSG.REQ_GAME_INIT, new()
+        {
+            ["my_level"] = 5,
+            ["my_money"] = myMoney,
+            ["other_money"] = otherMoney,
+            ["money_per_point"] = stake,
+            ["mission_data"] = (missions ?? new()).ToJson(),
+            ["is_mission_option_activated"] = missions is not null,
+            ["is_mission_check"] = true,
+        });
 
     public void Preset(IEnumerable<CARD_INDEX> cards) =>
         Send(LOGIC_MSG.REQ_CARD_TAN, new() { ["card_list"] = cards.Select(card => new Card(card).ToJsonIndex()) });

@@ -22,7 +22,11 @@ public sealed class RandomPlayer(Client client, Random random)
             new()
             {
                 MaxLevel = 99,
-                ListSelectType = { new() { SelectPercentage = 50, Type = "two" }, new() { SelectPercentage = 40, Type = "three" } },
+                ListSelectType =
+                {
+                    new() { SelectPercentage = 50, Type = "two" },
+                    new() { SelectPercentage = 40, Type = "three" },
+                },
                 ListSuccess =
                 {
                     new() { SelectPercentage = 60, Type = "multi", Value = 3 },
@@ -65,5 +69,6 @@ public sealed class RandomPlayer(Client client, Random random)
 
     private T Pick<T>(IReadOnlyList<T> options) => options[random.Next(options.Count)];
 
-    private CARD_INDEX PickOffered(Message prompt, string key) => prompt.Cards(key) is [_, ..] cards ? Pick(cards) : CARD_INDEX.NONE;
+    private CARD_INDEX PickOffered(Message prompt, string key) =>
+        prompt.Cards(key) is [_, ..] cards ? Pick(cards) : CARD_INDEX.NONE;
 }

@@ -44,7 +44,8 @@ public abstract class RulesTest
     protected string Snapshot() =>
         $"{Client.House.Step} {HouseData.UserPhase} {Balances} {HouseData.RaceData} {HouseData.DeckJsonList}";
 
-    protected void Deal(Deal deal, MissionData? missions = null, long myMoney = Bankroll, long otherMoney = Bankroll, long stake = Stake)
+    protected void Deal(
+        Deal deal, MissionData? missions = null, long myMoney = Bankroll, long otherMoney = Bankroll, long stake = Stake)
     {
         Client.Init(myMoney, otherMoney, stake, missions);
         Client.Preset(deal.Order());
