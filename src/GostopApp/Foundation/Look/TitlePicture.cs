@@ -6,10 +6,9 @@ namespace GostopApp.Foundation.Look;
 /// </summary>
 public sealed class TitlePicture : Node
 {
-    private const float DegreesBetweenCards = 17;
+    private const float DegreesBetweenCards = 18;
 
-    // Left to right, and the order in which they are laid, so that the moon lies on top in the middle.
-    private static readonly (int Card, int Place)[] Brights = [(0, -2), (44, 2), (8, -1), (40, 1), (28, 0)];
+    private static readonly int[] Brights = [0, 8, 28, 40, 44];
 
     public TitlePicture()
     {
@@ -17,7 +16,7 @@ public sealed class TitlePicture : Node
         Children =
         [
             new Image(Theme.Sprite($"Editions/{Theme.Edition}/title")),
-            .. Brights.Select(bright => FannedCard(bright.Card, bright.Place)),
+            .. Brights.Select((card, index) => FannedCard(card, index - Brights.Length / 2)),
             new Image(Theme.Logo) { Y = 70 },
         ];
     }
