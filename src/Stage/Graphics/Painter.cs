@@ -126,7 +126,9 @@ public sealed class Painter : IDisposable
     private SKPaint ImagePaint()
     {
         var color = Tint.WithAlpha(255);
-        _paint.IsAntialias = false;
+
+        // Only a turned picture has edges that would show as steps.
+        _paint.IsAntialias = _toPixels is not { M12: 0, M21: 0 };
         _paint.Color = SKColors.White.WithAlpha((byte)(Tint.Alpha * Opacity));
         _paint.ColorFilter = color == SKColors.White ? null : TintFilter(color);
         return _paint;

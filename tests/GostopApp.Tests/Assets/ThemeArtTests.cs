@@ -52,7 +52,8 @@ public sealed class ThemeArtTests
         var ratio = (Luminance(SKColor.Parse(one)) + 0.05) / (Luminance(SKColor.Parse(other)) + 0.05);
         return Math.Max(ratio, 1 / ratio);
 
-        static double Luminance(SKColor color) => 0.2126 * Linear(color.Red) + 0.7152 * Linear(color.Green) + 0.0722 * Linear(color.Blue);
+        static double Luminance(SKColor color) =>
+            0.2126 * Linear(color.Red) + 0.7152 * Linear(color.Green) + 0.0722 * Linear(color.Blue);
         static double Linear(byte channel) => Math.Pow(channel / 255.0, 2.2);
     }
 }

@@ -31,7 +31,8 @@ public static class Buttons
         Make("button_blue_9", Theme.Title with { Outline = new(Hue.Blue.Edge, 4) }, text, onClick, size, icon);
 
     /// <summary>A round button that shows an icon, and is named after it.</summary>
-    public static Button Icon(Sprite icon, Action? onClick = null, float size = 104) => Round("button_round", icon, onClick, size);
+    public static Button Icon(Sprite icon, Action? onClick = null, float size = 104) =>
+        Round("button_round", icon, onClick, size);
 
     public static Button Close(Action? onClick = null) => Round("button_close", Icons.Close, onClick, 104);
 

@@ -2,12 +2,15 @@ using SkiaSharp;
 
 namespace GostopApp.Foundation.Look;
 
-/// <summary>The colours of the five themes, read from <c>assets/Themes</c>. A theme is named after the edition it dresses.</summary>
+/// <summary>
+/// The colours of the five themes, read from <c>assets/Themes</c>. A theme is named after the edition it dresses.
+/// </summary>
 public static class Palettes
 {
     private static readonly Dictionary<ProjectType, Palette> Loaded = [];
 
-    public static Palette Of(ProjectType theme) => Loaded.TryGetValue(theme, out var palette) ? palette : Loaded[theme] = Read(theme);
+    public static Palette Of(ProjectType theme) =>
+        Loaded.TryGetValue(theme, out var palette) ? palette : Loaded[theme] = Read(theme);
 
     private static Palette Read(ProjectType theme)
     {

@@ -113,7 +113,9 @@ public static class Theme
     /// <summary>Any artwork in the edition's colours.</summary>
     public static Sprite Sprite(string path) => Resources.Sprite(path, Palette);
 
-    /// <summary>Display lettering that shades from light to deep, with an outline and a shadow in proportion to its size.</summary>
+    /// <summary>
+    /// Display lettering that shades from light to deep, with an outline and a shadow in proportion to its size.
+    /// </summary>
     public static TextStyle Lettering(Hue hue, float size) => new(Fonts.Title, size, hue.Top)
     {
         GradientTo = hue.Foot,

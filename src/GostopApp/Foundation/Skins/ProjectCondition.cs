@@ -9,7 +9,8 @@ public sealed record ProjectCondition(ProjectType ProjectType = default, LogicGa
 
     public static ProjectCondition WithoutAdvertising { get; } = new(ProjectType.Vimbo);
 
-    public bool IsCondition() => LogicgateType == (ORV_Environment.Instance.projectType == ProjectType ? LogicGate.AND : LogicGate.NOT);
+    public bool IsCondition() =>
+        LogicgateType == (ORV_Environment.Instance.projectType == ProjectType ? LogicGate.AND : LogicGate.NOT);
 
     /// <summary>The gate is AND and the build is Vimbo, whatever edition is configured.</summary>
     public bool IsProjectVimbo() => ORV_Environment.isVimbo && LogicgateType == LogicGate.AND;

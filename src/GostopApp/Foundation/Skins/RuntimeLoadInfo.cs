@@ -31,7 +31,8 @@ public sealed class RuntimeLoadInfo(RunTimeLoadType type, LoadObjectAsset? templ
     public RunTimeLoadType GetLoadType() => type;
 
     /// <summary>The object made from a template, while it still exists.</summary>
-    public Node? GetLoadedObject(Func<Node> id) => instanceDic.GetValueOrDefault(id) is { IsDestroyed: false } loaded ? loaded : null;
+    public Node? GetLoadedObject(Func<Node> id) =>
+        instanceDic.GetValueOrDefault(id) is { IsDestroyed: false } loaded ? loaded : null;
 
     public void AddDictionary(Func<Node> id, Node loaded) => instanceDic[id] = loaded;
 

@@ -12,7 +12,9 @@ public sealed class SpriteAtlas
 
     private SpriteAtlas(Manifest manifest, ProjectType theme) => (_manifest, _theme) = (manifest, theme);
 
-    /// <summary>The atlas described at a resource path, in the given theme, else its own, else the build's. Null when there is none.</summary>
+    /// <summary>
+    /// The atlas described at a resource path, in the given theme, else its own, else the build's. Null when there is none.
+    /// </summary>
     public static SpriteAtlas? Load(string path, ProjectType? theme = null) =>
         DataAsset.Load<Manifest>(path) is { } manifest ? new(manifest, theme ?? manifest.Theme ?? Theme.Edition) : null;
 

@@ -7,10 +7,13 @@ public sealed class SpriteAtlasLoader : SingletonMono<SpriteAtlasLoader>
 
     public SerializableDictionary<string, SpriteAtlas> SpriteAtlases { get; } = [];
 
-    /// <summary>The preload list. It is read at first use, so a screen opened before <see cref="Preload"/> still has its pictures.</summary>
+    /// <summary>
+    /// The preload list. It is read at first use, so a screen opened before <see cref="Preload"/> still has its pictures.
+    /// </summary>
     public SpriteAtlasLoaderData spriteAtlasLoaderData
     {
-        get => field ??= DataAsset.Load<SpriteAtlasLoaderData>(PreloadListPath) ?? throw new FileNotFoundException(PreloadListPath);
+        get => field ??= DataAsset.Load<SpriteAtlasLoaderData>(PreloadListPath)
+            ?? throw new FileNotFoundException(PreloadListPath);
         set;
     }
 
@@ -67,4 +70,7 @@ public sealed class SpriteAtlasLoader : SingletonMono<SpriteAtlasLoader>
         RequestAtlas(path);
         return GetSpriteAtlas(path);
     }
+
+    // Even a loader that a scene brought along outlives it.
+    protected override void OnCreateInstance() => Director.Current.Scenes.Keep(this);
 }

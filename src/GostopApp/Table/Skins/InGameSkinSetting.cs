@@ -8,7 +8,8 @@ public sealed class InGameSkinSetting
     public List<InGameSkinInfo> InGameSkinList { get; init; } = [];
 
     /// <summary>Reads the list; it is empty when the resource is missing.</summary>
-    public static InGameSkinSetting Load() => new() { InGameSkinList = [.. DataAsset.Load<Document>(ResourcePath)?.Entries() ?? []] };
+    public static InGameSkinSetting Load() =>
+        new() { InGameSkinList = [.. DataAsset.Load<Document>(ResourcePath)?.Entries() ?? []] };
 
     public void Initialize() => Debug.LogVerb("[InGameSkinSetting] Initialize !!");
 
@@ -35,13 +36,16 @@ public sealed class InGameSkinSetting
     /// <param name="Editions">The themes that each edition offers, in order.</param>
     private sealed record Document(Dictionary<ProjectType, string> Names, Dictionary<ProjectType, ProjectType[]> Editions)
     {
-        public IEnumerable<InGameSkinInfo> Entries() => Editions.SelectMany(edition => edition.Value.Select(theme => new InGameSkinInfo
+        public IEnumerable<InGameSkinInfo> Entries() =>
+            Editions.SelectMany(edition => edition.Value.Select(theme => Entry(edition.Key, theme)));
+
+        private InGameSkinInfo Entry(ProjectType edition, ProjectType theme) => new()
         {
             InGameSkin = new(theme),
-            ProjectType = edition.Key,
+            ProjectType = edition,
             SkinName = Names[theme],
             ThumbnailSpriteName = $"skin_preview@{theme}",
             CardSpriteName = $"skin_cards@{theme}",
-        }));
+        };
     }
 }

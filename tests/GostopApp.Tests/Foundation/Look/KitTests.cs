@@ -23,19 +23,15 @@ public sealed class KitTests
         {
             Children =
             [
-                new Panel(Theme.Plate)
-                {
-                    Size = new(820, 150),
-                    Children = [Line(Avatars.Player.At(112), new Label(Theme.LightStrong, "호랑이"), new Label(Theme.Money, "3억 2500만"))],
-                },
-                new Panel(Theme.Inset) { Size = new(820, 120), Children = [Line(new Label(Theme.Strong, "속도"), speed, Inputs.Switch())] },
+                Board(Theme.Plate, Avatars.Player.At(96), new Label(Theme.LightStrong, "호랑이"), new Label(Theme.Money, "3억")),
+                Board(Theme.Inset, new Label(Theme.Strong, "속도"), speed, Inputs.Switch()),
                 Line(consent, locked),
                 Inputs.Field(640, "별명을 입력하세요"),
                 new Image(Theme.Divider),
-                Line(Buttons.Tile(Icons.Trophy, "업적"), Buttons.Tile(Icons.Ranking, "순위"), Buttons.Tile(Icons.Skin, "화투 변경")),
+                Line(Buttons.Tile(Icons.Trophy, "업적"), Buttons.Tile(Icons.Skin, "화투 변경"), new Spinner()),
                 new Panel(Theme.Ribbon) { Width = 640, Children = [new Label(Theme.Title, "오늘의 선물") { Y = 12 }] },
                 Line(new ProgressBar(480) { Value = 0.6f }, new PageDots(4), Buttons.Icon(Icons.Menu)),
-                Line(Buttons.Red("고", size: Buttons.Compact), Buttons.Blue("스톱", size: Buttons.Compact), Buttons.Accent("광고 보기", icon: Icons.Video)),
+                Line(Buttons.Red("고", size: Buttons.Compact), Buttons.Accent("광고 보기", icon: Icons.Video)),
                 Line(Buttons.Plain("취소"), confirm),
             ],
         });
@@ -62,4 +58,7 @@ public sealed class KitTests
     });
 
     private static Row Line(params Node[] children) => new(gap: 24) { Children = children };
+
+    private static Panel Board(Sprite look, params Node[] children) =>
+        new(look) { Size = new(820, 130), Children = [Line(children)] };
 }

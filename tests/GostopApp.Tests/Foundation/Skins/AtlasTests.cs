@@ -25,16 +25,20 @@ public sealed class AtlasTests
         Holds(SpriteAtlasLoader.CommonUI,
         [
             .. Counter("go", 9), .. Counter("bbuck", 3), .. Counter("shake", 5), "ico_mission_on", "ico_mission_off",
-            .. factors.SelectMany(factor => new[] { $"txt_x{factor}", $"txt_effect_x{factor}" }), .. Numbered("txt_mission_x", 2, 5),
+            .. factors.SelectMany(factor => new[] { $"txt_x{factor}", $"txt_effect_x{factor}" }),
+            .. Numbered("txt_mission_x", 2, 5),
         ]);
         Holds(SpriteAtlasLoader.CommonNoti, Numbered("txt_x", 2, 5));
         foreach (var popup in ORV_ProjectSkin.Popup.GetSpriteAtlases())
             Holds(popup, ["button_a_9", "button_a_off_9", "button_b_9", "button_b_off_9"]);
         Holds(InGameSkinManager.Instance.GetSpriteAtlas(InGameSkinParts.Card), Numbered("card_", 0, 62));
 
-        static void Holds(SpriteAtlas? atlas, IEnumerable<string> names) => Assert.All(names, name => Assert.NotNull(atlas?.GetSprite(name)));
-        static IEnumerable<string> Numbered(string stem, int first, int last) => Enumerable.Range(first, last - first + 1).Select(n => stem + n);
-        static IEnumerable<string> Counter(string kind, int cap) => [$"pgicon_{kind}1_1", .. Numbered($"pgicon_{kind}2_", 1, cap)];
+        static void Holds(SpriteAtlas? atlas, IEnumerable<string> names) =>
+            Assert.All(names, name => Assert.NotNull(atlas?.GetSprite(name)));
+        static IEnumerable<string> Numbered(string stem, int first, int last) =>
+            Enumerable.Range(first, last - first + 1).Select(n => stem + n);
+        static IEnumerable<string> Counter(string kind, int cap) =>
+            [$"pgicon_{kind}1_1", .. Numbered($"pgicon_{kind}2_", 1, cap)];
     });
 
     [Fact]

@@ -31,7 +31,12 @@ public sealed class RuntimeLoadingTests
         List<string> made = [];
         var bySkin = new SkinLoadAsset
         {
-            loadEntryList = [new(ProjectType.Tessel, "A", Piece("first")), new(ProjectType.Tessel, "B", Piece("foreign")), new(ProjectType.Colmo, "B", Piece("own"))],
+            loadEntryList =
+            [
+                new(ProjectType.Tessel, "A", Piece("first")),
+                new(ProjectType.Tessel, "B", Piece("foreign")),
+                new(ProjectType.Colmo, "B", Piece("own")),
+            ],
         };
         var loader = game.Root.Add(new RuntimeLoad_Component(
             new(RunTimeLoadType.Project, new ProjectLoadAsset(Piece("shared")) { Colmo = Piece("edition") }, Made),

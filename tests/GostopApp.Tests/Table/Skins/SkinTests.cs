@@ -14,7 +14,8 @@ public sealed class SkinTests
             var atlas = ORV_ProjectSkin.Popup.GetSpriteAtlas(edition)!;
             Assert.True(offered.Count > 3);
             Assert.Equal(edition, offered[0].InGameSkin.Theme);
-            Assert.All(offered.SelectMany(skin => new[] { skin.ThumbnailSpriteName, skin.CardSpriteName }), name => Assert.NotNull(atlas.GetSprite(name)));
+            Assert.All(offered, skin => Assert.NotNull(atlas.GetSprite(skin.ThumbnailSpriteName)));
+            Assert.All(offered, skin => Assert.NotNull(atlas.GetSprite(skin.CardSpriteName)));
         });
     });
 
@@ -23,7 +24,7 @@ public sealed class SkinTests
     [InlineData("Colmo_푸른 달밤", ProjectType.Ardue)]
     [InlineData("Tessel_붉은 궁궐", ProjectType.Zerrin)]
     [InlineData("Colmo_gone", ProjectType.Colmo)]
-    public void The_table_starts_in_the_saved_skin_or_else_the_editions_own(string saved, ProjectType theme) => Device.PlayOnce(game =>
+    public void The_saved_skin_is_used_or_else_the_editions_own(string saved, ProjectType theme) => Device.PlayOnce(game =>
     {
         GameData.UserInfo.recordUserInfo.SkinType = saved;
 
