@@ -21,6 +21,7 @@ public static class App
         GostopLog.Clock = () => Clock.Now.DateTime;
         Director.Current.Palette = Theme.Palette;
         RegisterTemplates();
+        Director.Current.Scenes.Register(InGameScene.SceneName, () => new InGameScene());
         Director.Current.Scenes.Keep(new GlobalSoundList());
     }
 

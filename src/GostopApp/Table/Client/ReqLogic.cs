@@ -1,0 +1,56 @@
+using Gostop;
+
+namespace GostopApp.Table.Client;
+
+/// <summary>The requests that the table makes of the house. What follows from one arrives through <see cref="FromLogic"/>.</summary>
+public sealed class ReqLogic(GostopLogic client) : Node
+{
+    public static ReqLogic Instance { get; private set; } = null!;
+
+    public GostopLogic gostopLogic => client;
+
+    /// <param name="isMissionCheck">Whether this game may carry a mission, provided that the player's option allows it.</param>
+    public static void ReqGameInit(bool isMissionCheck)
+    {
+        var profile = GameData.UserInfo;
+        Send(LOGIC_MSG.REQ_GAME_INIT, new()
+        {
+            ["my_level"] = profile.level,
+            ["my_money"] = profile.money,
+            ["other_money"] = profile.otherMoney,
+            ["money_per_point"] = GameData.BotLevelData.GetBotLevel(profile.level).Mpp,
+            ["mission_data"] = GameData.MissionData.ToJson(),
+            ["is_mission_option_activated"] = GameData.SettingData.Mission.Value,
+            ["is_mission_check"] = isMissionCheck,
+        });
+    }
+
+    public static void ReqGameStart() => Send(LOGIC_MSG.REQ_GAME_START, []);
+
+    public static void ReqCardSelect(CARD_INDEX card, USER_PHASE seat) =>
+        Send(LOGIC_MSG.REQ_CARD_SELECT, new() { ["card_index"] = card, ["user_phase"] = seat });
+
+    /// <summary>Names the floor card to take with the played card and with the turned one; NONE where there is no choice.</summary>
+    public static void ReqCardChoice(CARD_INDEX deal, CARD_INDEX reverse, USER_PHASE seat) =>
+        Send(LOGIC_MSG.REQ_CARD_CHOICE, new() { ["card_index_deal"] = deal, ["card_index_reverse"] = reverse, ["user_phase"] = seat });
+
+    public static void ReqCardShake(bool shake, USER_PHASE seat) =>
+        Send(LOGIC_MSG.REQ_CARD_SHAKE, new() { ["shake"] = shake, ["user_phase"] = seat });
+
+    /// <summary>Abandons the present game, at whatever moment: its waiting messages are dropped and its sequences ended.</summary>
+    public static void ReqNewGame()
+    {
+        var receiver = Instance.gostopLogic.fromLogic;
+        TableSequences.EndAll();
+        receiver.DropQueuedMessages();
+        receiver.EnableMsgQueue(true);
+        Send(LOGIC_MSG.REQ_NEW_GAME, []);
+    }
+
+    /// <summary>Presets the order of the cards for the next deal.</summary>
+    public static void ReqCardTan(JsonList cards) => Send(LOGIC_MSG.REQ_CARD_TAN, new() { ["card_list"] = cards });
+
+    protected override void OnAwake() => Instance = this;
+
+    private static void Send(LOGIC_MSG kind, JsonDictionary json) => Instance.gostopLogic.HouseReq(kind, json.ToString());
+}
