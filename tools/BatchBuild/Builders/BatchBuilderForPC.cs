@@ -47,6 +47,9 @@ public sealed class BatchBuilderForPC(BuildOrder order, ProjectSetting settings)
         if (!succeeded || !File.Exists(published))
             throw new BuildException($"Publishing for {runtime} failed.");
 
+        // The native libraries bring symbol files that are larger than the game.
+        foreach (var symbols in Directory.GetFiles(output, "lib*.pdb"))
+            File.Delete(symbols);
         var executable = Path.Combine(output, _binaryFileName + ending);
         File.Move(published, executable);
         Order.Log.Write($"Built {executable}");
