@@ -1,4 +1,3 @@
-using GostopApp.Foundation.Configuration;
 using static GostopApp.Foundation.Configuration.AppUpdateType;
 
 namespace GostopApp.Tests.Foundation;

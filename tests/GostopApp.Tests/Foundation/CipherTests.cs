@@ -1,5 +1,4 @@
 using System.Security.Cryptography;
-using GostopApp.Foundation.Utilities;
 
 namespace GostopApp.Tests.Foundation;
 

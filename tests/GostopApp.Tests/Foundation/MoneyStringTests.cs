@@ -1,4 +1,3 @@
-using GostopApp.Foundation.Utilities;
 using static GostopApp.Foundation.Utilities.eSTRMONEY_TYPE;
 
 namespace GostopApp.Tests.Foundation;
