@@ -2,7 +2,9 @@ using System.Numerics;
 using System.Runtime.CompilerServices;
 using Stage.Hosting;
 using Stage.Input;
+using Stage.Text;
 using Stage.Tree;
+using Stage.Widgets;
 
 namespace Driver;
 
@@ -101,6 +103,21 @@ public class StageDriver : IDisposable
     {
         RunUntil(() => Reach(node) is not null, 3, $"able to reach {node}");
         ClickAt(Reach(node)!.Value);
+    }
+
+    /// <summary>The live labels that hold a text, tags aside, back to front.</summary>
+    public IEnumerable<Label> LabelsWith(string text) =>
+        All<Label>().Where(label => RichText.Strip(label.Text).Contains(text, StringComparison.Ordinal));
+
+    public bool HasText(string text) => LabelsWith(text).Any();
+
+    /// <summary>Clicks a label, once one can be reached: the frontmost that says exactly the text, or else that holds it.</summary>
+    public void ClickText(string text)
+    {
+        RunUntil(() => Target() is not null, 3, $"able to reach \"{text}\"");
+        Click(Target()!);
+
+        Label? Target() => LabelsWith(text).OrderBy(label => RichText.Strip(label.Text) == text).LastOrDefault(label => Reach(label) is not null);
     }
 
     public void ClickAt(Vector2 worldPoint)
