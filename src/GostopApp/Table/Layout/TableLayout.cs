@@ -19,6 +19,9 @@ public static class TableLayout
 
     public static Place Stake { get; } = Place.FromEdges(740, 1524, 1068, 1656, My.Panel.Sink);
 
+    /// <summary>The ledge behind the player's hand, deep enough to reach the bottom of the tallest screen.</summary>
+    public static Place HandRest { get; } = Place.FromEdges(0, 1740, 1080, 1940, My.Hand.Sink);
+
     /// <summary>The open cloth between the two seats' captures.</summary>
     public static Place Floor { get; } = Place.FromEdges(12, 532, 1068, 1242, sink: 0.475f);
 

@@ -1,0 +1,104 @@
+using Gostop;
+using GostopApp.Table.Decks;
+using SkiaSharp;
+using static System.FormattableString;
+
+namespace GostopApp.Table.Cards;
+
+/// <summary>The tuning of one kind of card motion: the look that it ends in, and its times before the speed factor.</summary>
+public sealed class CardAnimationConst
+{
+    private const int MaxTilt = 10;
+    private const float TallRatio = 2.05f;
+    private const float TallestRatio = 2.33f;
+    private const float TallestScale = 1.1f;
+
+    private static readonly JsonDictionary? Tuning = Json.Deserialize(Resources.Text("Table/CardMotions"));
+
+    public Vector3 m_CardScale { get; set; } = Vector3.One;
+    public float m_Time { get; set; } = 0.1f;
+    public float m_Delay { get; set; }
+
+    /// <summary>The rest after arrival, before the motion counts as finished.</summary>
+    public float m_PostDelay { get; set; }
+
+    public QuibTween.EaseType m_EaseType { get; set; } = QuibTween.EaseType.linear;
+    public float m_Alpha { get; set; } = 1;
+    public SKColor m_Color { get; set; } = SKColors.White;
+
+    /// <summary>Makes the card larger on a tall screen.</summary>
+    public bool UseResolutionCardScale { get; set; }
+
+    /// <summary>Lands the card askew when the player has turned floor alignment off.</summary>
+    public bool UseCardAlignOption { get; set; }
+
+    public float Time => CardConst.Speed * m_Time;
+    public float Delay => CardConst.Speed * m_Delay;
+    public float PostDelay => CardConst.Speed * m_PostDelay;
+    public Vector3 CardScale => UseResolutionCardScale ? m_CardScale * GetResolutionCardScale() : m_CardScale;
+    public QuibTween.EaseType EaseType => m_EaseType;
+    public float Alpha => m_Alpha;
+    public SKColor Color => m_Color;
+
+    /// <summary>A new record with the values at a path of the tuning file, such as "MyDeck/Hand/Press".</summary>
+    public static CardAnimationConst Load(string path)
+    {
+        var record = new CardAnimationConst();
+        record.Set(path.Split('/').Aggregate(Tuning, (group, key) => group?.GetDictionary(key)));
+        return record;
+    }
+
+    public static float GetResolutionCardScale()
+    {
+        var screen = Director.Current.Viewport.Pixels;
+        var ratio = MathF.Floor(screen.Y * 100 / screen.X) / 100;
+        return float.Lerp(1, TallestScale, Math.Clamp((ratio - TallRatio) / (TallestRatio - TallRatio), 0, 1));
+    }
+
+    /// <summary>The rotation to fly to. A tilt is drawn anew each time, from the rules' random sequence.</summary>
+    public Vector3 GetCardAlignRotation(Vector3 rotation) =>
+        UseCardAlignOption && DealerAnimationController.Current is { CardAlign: false }
+            ? rotation with { Z = GostopRandom.Rand(-MaxTilt, MaxTilt + 1) }
+            : rotation;
+
+    public JsonDictionary ToJson()
+    {
+        var color = (SKColorF)m_Color;
+        return new()
+        {
+            [nameof(m_CardScale)] = Invariant($"({m_CardScale.X:F3}, {m_CardScale.Y:F3}, {m_CardScale.Z:F3})"),
+            [nameof(m_Time)] = m_Time,
+            [nameof(m_Delay)] = m_Delay,
+            [nameof(m_PostDelay)] = m_PostDelay,
+            [nameof(m_EaseType)] = m_EaseType.ToString(),
+            [nameof(m_Alpha)] = m_Alpha,
+            [nameof(m_Color)] = Invariant($"RGBA({color.Red:F3}, {color.Green:F3}, {color.Blue:F3}, {color.Alpha:F3})"),
+            [nameof(UseResolutionCardScale)] = UseResolutionCardScale,
+            [nameof(UseCardAlignOption)] = UseCardAlignOption,
+        };
+    }
+
+    /// <summary>Overwrites the values whose keys are present.</summary>
+    public void Set(JsonDictionary? json)
+    {
+        if (json is null)
+        {
+            Debug.LogWarn("CardAnimationConst Set Error jsonDic Null");
+            return;
+        }
+
+        m_CardScale = Read(nameof(m_CardScale), json.GetVector3, m_CardScale);
+        m_Time = Read(nameof(m_Time), json.GetFloat, m_Time);
+        m_Delay = Read(nameof(m_Delay), json.GetFloat, m_Delay);
+        m_PostDelay = Read(nameof(m_PostDelay), json.GetFloat, m_PostDelay);
+        m_Alpha = Read(nameof(m_Alpha), json.GetFloat, m_Alpha);
+        m_EaseType = Read(nameof(m_EaseType), json.GetEnum<QuibTween.EaseType>, m_EaseType);
+        m_Color = Read(nameof(m_Color), json.GetColor, m_Color);
+        UseResolutionCardScale = Read(nameof(UseResolutionCardScale), json.GetBool, UseResolutionCardScale);
+        UseCardAlignOption = Read(nameof(UseCardAlignOption), json.GetBool, UseCardAlignOption);
+
+        T Read<T>(string key, Func<string, T> read, T present) => json.HasKey(key) ? read(key) : present;
+    }
+
+    public override string ToString() => ToJson().ToString();
+}

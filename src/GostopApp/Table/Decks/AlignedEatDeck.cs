@@ -1,0 +1,83 @@
+using System.Globalization;
+using Gostop;
+using GostopApp.Table.Cards;
+using Card = GostopApp.Table.Cards.Card;
+
+namespace GostopApp.Table.Decks;
+
+/// <summary>One row of captured cards, with their count on the last of them.</summary>
+public sealed class AlignedEatDeck : AlignedDeckBase
+{
+    /// <summary>From the edge of the row's place to the middle of a card at that end.</summary>
+    private const float EndMargin = 45;
+
+    private static readonly Vector2 GukjinFixOffset = new(-18, 25);
+
+    private readonly Node cardCount;
+    private readonly Label cardCountText = new(Theme.LightStrong with { Size = 28 }, "0");
+
+    /// <param name="tuning">The row's group in the tuning file.</param>
+    /// <param name="place">What a full row fills.</param>
+    /// <param name="gukjinFix">The marker for the gukjin card, in the row that can hold it as an animal.</param>
+    public AlignedEatDeck(string tuning, Place place, Node? gukjinFix = null)
+    {
+        (Name, deckWidth, itemSpace) = (tuning, place.Size.X - 2 * EndMargin, 37);
+        addDeckAnimationConst = CardAnimationConst.Load($"{tuning}/Add");
+        moveCardAnimationConst = CardAnimationConst.Load($"{tuning}/Move");
+        this.At(place.FromLeft(EndMargin));
+
+        var badge = new Image(Theme.Sprite("Table/count_badge")) { Position = new(20, -39), Children = [cardCountText] };
+        cardCount = Add(new Node { Name = "Count", Active = false, Children = [badge] });
+        this.gukjinFix = gukjinFix;
+        gukjinFix?.SetParent(this);
+    }
+
+    public CardAnimationConst addDeckAnimationConst { get; }
+
+    public CardAnimationConst moveCardAnimationConst { get; }
+
+    public Node? gukjinFix { get; }
+
+    public override void Clear()
+    {
+        base.Clear();
+        ShowCount(0);
+    }
+
+    public override Task AddCardAsync(Card card) =>
+        card.Animation.ToAsync(this, Append(card), card.Animation.OpenRotation, addDeckAnimationConst, UpdateCardCount);
+
+    public override async Task RepositionCardsAsync()
+    {
+        await base.RepositionCardsAsync();
+        UpdateCardCount();
+        UpdateGukjinFix();
+    }
+
+    public override Task MoveCard(Card card, Vector2 position) => card.Animation.LocalToAsync(position, moveCardAnimationConst);
+
+    public Vector2 LastCardPosition() => DeckCardList is [.., var last] ? new(last.LocalPosition.X, 0) : Vector2.Zero;
+
+    /// <summary>Double junk counts as two and triple junk as three.</summary>
+    public void UpdateCardCount()
+    {
+        cardCount.Position = LastCardPosition();
+        gukjinFix?.BringToFront();
+        cardCount.BringToFront();
+        ShowCount(DeckCardList.Sum(card => card.CardInfo.PeeValue));
+    }
+
+    public void UpdateGukjinFix()
+    {
+        if (gukjinFix is null)
+            return;
+        var gukjin = DeckCardList.Find(card => card.CardInfo.Property.HasFlag(CardProperty.GUKJIN));
+        gukjinFix.Position = new Vector2(gukjin?.LocalPosition.X ?? 0, 0) + GukjinFixOffset;
+    }
+
+    private void ShowCount(int total)
+    {
+        cardCount.Active = total > 0;
+        cardCountText.Text = total.ToString(CultureInfo.InvariantCulture);
+    }
+}

@@ -1,0 +1,73 @@
+using GostopApp.Table.Cards;
+
+namespace GostopApp.Table.Decks;
+
+/// <summary>The draw pile. It stands at its parent's origin.</summary>
+public sealed class MainDeck : DeckBase
+{
+    private const float CardSpaceX = 0.25f;
+    private const float CardSpaceY = 0.45f;
+
+    private static readonly Vector2 reveseCardPosition = new(0, 36);
+
+    private readonly DealerAnimationController _table;
+    private readonly Image alignShadow = new(Theme.Sprite("Table/pile_shadow")) { Name = "AlignShadow", Position = new(6, -2) };
+
+    // Wider and softer, to go with cards that lie askew.
+    private readonly Image freeShadow = new(Theme.Sprite("Table/pile_shadow")) { Name = "FreeShadow", Position = new(8, -4), Zoom = 1.08f };
+
+    public MainDeck(DealerAnimationController table)
+    {
+        _table = table;
+        Children = [alignShadow, freeShadow];
+        HideShadows();
+    }
+
+    public CardAnimationConst addToMainDeck { get; } = CardAnimationConst.Load("MainDeck/Add");
+
+    public CardAnimationConst reverseCard { get; } = CardAnimationConst.Load("MainDeck/Reverse");
+
+    public override void Clear()
+    {
+        base.Clear();
+        HideShadows();
+    }
+
+    /// <summary>Where the next card lands: a little above and to the right of the one before.</summary>
+    public Vector2 GetMoveToCardPosition(Node node) => node.LocalPosition + new Vector2(CardSpaceX, CardSpaceY) * DeckCardList.Count;
+
+    public override Task AddCardAsync(Card card)
+    {
+        var position = GetMoveToCardPosition(this);
+        AddCard(card);
+        var isFirst = DeckCardList.Count == 1;
+        return card.Animation.ToAsync(this, position, card.Animation.OpenRotation, addToMainDeck, () => Land(card, isFirst));
+    }
+
+    /// <summary>Lifts a card off the pile and shows its face.</summary>
+    public Task ReverseCard(Card card) =>
+        card.Animation.ToAsync(this, LocalPosition + reveseCardPosition, card.Animation.OpenRotation, reverseCard, () =>
+        {
+            PopCard(card);
+            if (DeckCardList.Count == 0)
+                HideShadows();
+        });
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        GameData.CardData.OnValueChanged += UpdateCardIcons;
+    }
+
+    private void Land(Card card, bool isFirst)
+    {
+        InGameSound.Instance.Play("Suffle_To_Main");
+
+        // Fifty shadows on top of each other would be black: the pile has one of its own.
+        card.Shadow.Active = false;
+        if (isFirst)
+            (_table.CardAlign ? alignShadow : freeShadow).Active = true;
+    }
+
+    private void HideShadows() => alignShadow.Active = freeShadow.Active = false;
+}

@@ -1,0 +1,98 @@
+using Gostop;
+using Card = GostopApp.Table.Cards.Card;
+
+namespace GostopApp.Table.Decks;
+
+/// <summary>One seat's side of the table: its hand and its four capture rows. Its own list holds all their cards.</summary>
+public sealed class PlayerDeck : DeckBase
+{
+    public PlayerDeck(USER_PHASE user, HandDeck hand)
+    {
+        var layout = TableLayout.Of(user);
+        Name = user == USER_PHASE.MY ? "MyDeck" : "OtherDeck";
+        Anchor = Anchor.Fill;
+        Children =
+        [
+            Tray(layout.CapRow), Tray(layout.TenRow), Tray(layout.TeeRow), Tray(layout.PeeRow),
+            capDeck = new($"{Name}/Cap", layout.CapRow),
+            tenDeck = new($"{Name}/Ten", layout.TenRow, new RowMark("gukjin_fix")),
+            teeDeck = new($"{Name}/Tee", layout.TeeRow),
+            peeDeck = new($"{Name}/Pee", layout.PeeRow),
+            eatDeck = new(user, this),
+            handDeck = hand,
+        ];
+    }
+
+    public AlignedEatDeck capDeck { get; }
+    public AlignedEatDeck tenDeck { get; }
+    public AlignedEatDeck teeDeck { get; }
+    public AlignedEatDeck peeDeck { get; }
+    public HandDeck handDeck { get; }
+    public EatDeck eatDeck { get; }
+
+    private AlignedEatDeck[] Rows => field ??= [capDeck, teeDeck, tenDeck, peeDeck];
+
+    /// <summary>The hand or row for a place of either seat; null for a place that is no seat's.</summary>
+    public DeckBase? PartOf(DECK_INDEX place) => place switch
+    {
+        DECK_INDEX.MY_HAND or DECK_INDEX.OTHER_HAND => handDeck,
+        DECK_INDEX.MY_EAT_CAP or DECK_INDEX.OTHER_EAT_CAP => capDeck,
+        DECK_INDEX.MY_EAT_TEN or DECK_INDEX.OTHER_EAT_TEN => tenDeck,
+        DECK_INDEX.MY_EAT_TEE or DECK_INDEX.OTHER_EAT_TEE => teeDeck,
+        DECK_INDEX.MY_EAT_PEE or DECK_INDEX.OTHER_EAT_PEE => peeDeck,
+        _ => null,
+    };
+
+    public override Task AddCardAsync(Card card)
+    {
+        var (old, now) = (card.OldCardInfo, card.CardInfo);
+        Debug.LogVerb($"{nameof(PlayerDeck)} AddCardAsync {now.ToKor()} from {old.DeckIndex} to {now.DeckIndex}\nOld == {old} New == {now}");
+        AddCard(card);
+        InGameSound.Instance.Play("Card_Move");
+        if (PartOf(now.DeckIndex) is not { } part)
+        {
+            Debug.LogError($"먹은피의 deck_index가 잘못됨 AddCardAsync, {now.DeckIndex}, {now.Index}");
+            return Task.CompletedTask;
+        }
+
+        if (part != handDeck && now.CardIcon.HasFlag(CARD_ICON.MISSION))
+            InGameSound.Instance.Play("Card_Eat_Mission");
+        return part.AddCardAsync(card);
+    }
+
+    /// <summary>The card already has its new model, so it is taken from the part that its previous one names.</summary>
+    public override void PopCard(Card card)
+    {
+        base.PopCard(card);
+        if (PartOf(card.OldCardInfo.DeckIndex) is { } part)
+            part.PopCard(card);
+        else
+            Debug.LogError($"PopCard DeckIndex Error : old:{card.OldCardInfo.DeckIndex} current:{card.CardInfo.DeckIndex} // {card.CardInfo}");
+    }
+
+    public Task AddBombCardAsync(Card card)
+    {
+        AddCard(card);
+        return handDeck.AddBombCardAsync(card);
+    }
+
+    public Task AlignHandDeck() => handDeck.AlignDeck();
+
+    public Task RepositionCardsAsync() => Task.WhenAll([.. Rows.Select(row => row.RepositionCardsAsync()), handDeck.AlignDeck()]);
+
+    public void SetTurn() => handDeck.OnTurn();
+
+    /// <summary>Brights, then ribbons, animals and junk.</summary>
+    public List<Card> GetEatCardList() => [.. Rows.SelectMany(row => row.DeckCardList)];
+
+    public override void Clear()
+    {
+        base.Clear();
+        foreach (var row in Rows)
+            row.Clear();
+        handDeck.Clear();
+        eatDeck.Clear();
+    }
+
+    private static Panel Tray(Place row) => new Panel(Theme.Sprite("Table/tray")).At(row);
+}

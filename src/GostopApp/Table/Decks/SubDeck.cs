@@ -1,0 +1,128 @@
+using Gostop;
+using GostopApp.Table.Cards;
+using Card = GostopApp.Table.Cards.Card;
+
+namespace GostopApp.Table.Decks;
+
+/// <summary>The floor: a stack for each month that lies open around the draw pile.</summary>
+public sealed class SubDeck : DeckBase
+{
+    private const float deckWidth = 60;
+    private const float itemSpace = 30;
+    private const int MissionLayout = 0;
+    private const int PlainLayout = 1;
+
+    private readonly MultiLayout multiLayout;
+    private AlignedSubDeck? lastCardAddedDeck;
+
+    public SubDeck(IDealer dealer)
+    {
+        Anchor = Anchor.Fill;
+        subDeckList = [.. TableLayout.FloorSlots.Select((_, i) => new AlignedSubDeck(this, dealer) { Name = $"Stack {i}" })];
+        Children = subDeckList;
+        multiLayout = new(2, subDeckList.Zip(TableLayout.FloorSlots, (stack, places) =>
+            new MultiLayout.Target(stack, [MultiLayout.Info.Of(stack.At(places.Mission)), MultiLayout.Info.Of(stack.At(places.Plain))])));
+    }
+
+    public CardAnimationConst addBySuffleAnimationConst { get; } = CardAnimationConst.Load("SubDeck/AddBySuffle");
+
+    public CardAnimationConst addByReverseAnimationConst { get; } = CardAnimationConst.Load("SubDeck/AddByReverse");
+
+    public CardAnimationConst addDeckByMeAnimationConst { get; } = CardAnimationConst.Load("SubDeck/AddByMe");
+
+    public CardAnimationConst addDeckByOtherAnimationConst { get; } = CardAnimationConst.Load("SubDeck/AddByOther");
+
+    public CardAnimationConst moveCardAnimationConst { get; } = CardAnimationConst.Load("SubDeck/Move");
+
+    /// <summary>The stacks, in the order in which they fill.</summary>
+    public IReadOnlyList<AlignedSubDeck> subDeckList { get; }
+
+    public override void Clear()
+    {
+        base.Clear();
+        foreach (var stack in subDeckList)
+        {
+            stack.Clear();
+            (stack.deckWidth, stack.itemSpace) = (deckWidth, itemSpace);
+        }
+
+        lastCardAddedDeck = null;
+    }
+
+    /// <summary>Each card of the first deal opens a stack of its own; later ones go by month.</summary>
+    public override Task AddCardAsync(Card card)
+    {
+        Debug.LogVerb($"SubDeck : AddCardAsync {card.CardInfo}");
+        AddCard(card);
+        switch (card.OldCardInfo.DeckIndex)
+        {
+            case DECK_INDEX.MAIN when card.cardAnimationState == Card.CardAnimationState.FirstDeal:
+                return GetEmptySubDeck().AddCardAsync(card);
+            case DECK_INDEX.MAIN or DECK_INDEX.MY_HAND or DECK_INDEX.OTHER_HAND:
+                return GetSubDeckByCardAdd(card).AddCardAsync(card);
+            default:
+                Debug.LogError($"{nameof(AddCardAsync)}, {card.OldCardInfo.DeckIndex}, {card.CardInfo.Index}");
+                return Task.CompletedTask;
+        }
+    }
+
+    public override void PopCard(Card card)
+    {
+        base.PopCard(card);
+        subDeckList.FirstOrDefault(stack => stack.FindCard(card.CardInfo.Index) is not null)?.PopCard(card);
+    }
+
+    /// <summary>The first empty stack, or the last when none is empty.</summary>
+    public AlignedSubDeck GetEmptySubDeck() => subDeckList.FirstOrDefault(stack => stack.Month is null) ?? subDeckList[^1];
+
+    /// <summary>The stack that a card joins, which is remembered: a bonus card goes onto the one chosen before it.</summary>
+    public AlignedSubDeck GetSubDeckByCardAdd(Card card)
+    {
+        var stack = FindSubDeckEqualMonth(card.CardInfo.Month).Slot ?? (card.CardInfo.Bonus ? lastCardAddedDeck : GetEmptySubDeck());
+        if (stack is null)
+            Debug.LogError($"Sub Deck Add Error : targetSubDeck = null, {card.CardInfo.Bonus}");
+        return lastCardAddedDeck = stack ?? GetEmptySubDeck();
+    }
+
+    public (bool Found, AlignedSubDeck? Slot) FindSubDeckEqualMonth(CARD_MONTH month) =>
+        subDeckList.FirstOrDefault(stack => stack.Month == month) is { } slot ? (true, slot) : (false, null);
+
+    /// <summary>After the deal, gathers the stacks of one month onto the first of them, a card at a time.</summary>
+    public async Task AlignDeckByMonth()
+    {
+        foreach (var (i, keeper) in subDeckList.Index())
+        {
+            foreach (var other in subDeckList.Skip(i + 1).Where(other => other.Month == keeper.Month))
+            {
+                while (other.DeckCardList is [.., var card])
+                {
+                    other.PopCard(card);
+                    await keeper.AddCardAsync(card);
+                }
+            }
+        }
+    }
+
+    public async Task RepositionCardsAsync()
+    {
+        foreach (var stack in subDeckList)
+            await stack.RepositionCardsAsync();
+    }
+
+    /// <summary>Makes room for the mission's display, or takes it back.</summary>
+    public void SetLayout(bool isMission) => multiLayout.SelectLayout(isMission ? MissionLayout : PlainLayout);
+
+    /// <summary>The top card of the stack chosen last, or that stack when it is empty.</summary>
+    public Node? GetLastCardTransform()
+    {
+        if (lastCardAddedDeck is null)
+            Debug.LogError("DealCard Last AddedDeck Null");
+        return lastCardAddedDeck?.DeckCardList is [.., var last] ? last : lastCardAddedDeck;
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        GameData.CardData.OnValueChanged += UpdateCardIcons;
+    }
+}
