@@ -32,5 +32,6 @@ public static class App
     {
         PopupTemplates.Register();
         Toast.RegisterTemplates();
+        AccountTemplates.Register();
     }
 }

@@ -1,6 +1,7 @@
 global using GostopApp.Data.Backend.SignIn;
 global using GostopApp.Data.Backend;
 global using GostopApp.Data.Balance;
+global using GostopApp.Data.Dialogs;
 global using GostopApp.Data.Match;
 global using GostopApp.Data.Options;
 global using GostopApp.Data.Profile;

@@ -22,7 +22,7 @@ internal static class CustomLogs
         ("other_multi", Join([.. log.otherMulties])),
         ("my_event_money", EventMoney(log.myEventMoney)),
         ("other_event_money", EventMoney(log.otherEventMoney)),
-        ("network", FirebaseManager.Instance.isConnected ? "0" : "1"),
+        ("network", NativeManager.Instance.isNetworkConnected(firebaseConnect: true) ? "0" : "1"),
     ];
 
     public static (string, string)[] OfConflict(ResolveConflict choice, RemoteUserInfo local, RemoteUserInfo server, string location) =>

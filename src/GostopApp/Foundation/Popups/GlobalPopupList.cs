@@ -24,13 +24,13 @@ public sealed class GlobalPopupList : PopupList
     public static PopupTemplate confirmBox { get; } = new("GlobalPopup/ConfirmBox");
 
     [PopupTemplateDesc("유저충돌해결")]
-    public static StaticPopupTemplate resolveConflictPopup { get; } = new("GlobalPopup/ResolveConflictPopup");
+    public static StaticPopupTemplate resolveConflictPopup => ResolveConflictPopup.Template;
 
     [PopupTemplateDesc("유저충돌해결저장")]
-    public static StaticPopupTemplate resolveCompletePopup { get; } = new("GlobalPopup/ResolveCompletePopup");
+    public static StaticPopupTemplate resolveCompletePopup => ResolveCompletePopup.Template;
 
     [PopupTemplateDesc("유저충돌선택확인")]
-    public static StaticPopupTemplate resolveCheckPopup { get; } = new("GlobalPopup/ResolveCheckPopup");
+    public static StaticPopupTemplate resolveCheckPopup => ResolveCheckPopup.Template;
 
     [PopupTemplateDesc("네트워크 연결 실패")]
     public static PopupTemplate connectionFailPopup { get; } = new("GlobalPopup/ConnectionFail");

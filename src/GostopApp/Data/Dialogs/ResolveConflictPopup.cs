@@ -1,0 +1,71 @@
+namespace GostopApp.Data.Dialogs;
+
+/// <summary>Shows the device's record beside the server's and lets the player pick one.</summary>
+public sealed class ResolveConflictPopup : ResolvePopup<ResolveConflict>
+{
+    private const float RecordWidth = 444;
+
+    private readonly UserInfoUi localUserInfoUi;
+    private readonly UserInfoUi remoteUserInfoUi;
+    private readonly PopupButton localButton = new(text: "현재 기록 선택") { Width = 400 };
+    private readonly PopupButton remoteButton = new(text: "이전 기록 선택") { Width = 400 };
+
+    public ResolveConflictPopup()
+    {
+        localUserInfoUi = new(RecordWidth, LoadFinishLocalLevel);
+        remoteUserInfoUi = new(RecordWidth, LoadFinishRemoteLevel);
+        Add(DialogLayout.Frame(
+            "플레이 기록 선택",
+            1040,
+            new Label(Theme.Body, "이 기기와 서버의 플레이 기록이 서로 다릅니다.\n<b>이어서 플레이할 기록을 골라 주세요.</b>"),
+            new Row(gap: 20)
+            {
+                Children =
+                [
+                    Option(ResolveConflict.UseLocal, Icons.Device, "이 기기에 저장됨", localUserInfoUi, localButton),
+                    Option(ResolveConflict.UseRemote, Icons.Cloud, "서버에 저장됨", remoteUserInfoUi, remoteButton),
+                ],
+            }));
+    }
+
+    public static StaticPopupTemplate Template { get; } = new("GlobalPopup/ResolveConflictPopup");
+
+    public Task<ResolveConflict> Open(RemoteUserInfo local, RemoteUserInfo remote) => Ask(() =>
+    {
+        Debug.LogVerb($"local : {local.ToJson()}");
+        Debug.LogVerb($"remote : {remote.ToJson()}");
+        localUserInfoUi.Refresh(local);
+        remoteUserInfoUi.Refresh(remote);
+        localButton.ButtonType = POPUP_BUTTON_TYPE.OK;
+        remoteButton.ButtonType = POPUP_BUTTON_TYPE.CANCEL;
+    });
+
+    /// <summary>Does nothing: CANCEL here gives up the device's progress, which only a click may do.</summary>
+    public override void OnClickBackKey()
+    {
+    }
+
+    public void LoadFinishLocalLevel(Node? loaded) => localUserInfoUi.TakeLevel(loaded, "RunTimeLoad Failed ");
+
+    public void LoadFinishRemoteLevel(Node? loaded) => remoteUserInfoUi.TakeLevel(loaded, "RunTimeLoad Failed");
+
+    protected override ResolveConflict ResultOf(POPUP_BUTTON_TYPE buttonType) => buttonType switch
+    {
+        POPUP_BUTTON_TYPE.OK => ResolveConflict.UseLocal,
+        POPUP_BUTTON_TYPE.CANCEL => ResolveConflict.UseRemote,
+        _ => ResolveConflict.ByPass,
+    };
+
+    private static Column Option(ResolveConflict copy, Sprite icon, string place, UserInfoUi record, PopupButton button) => new(gap: 14)
+    {
+        Padding = new(0, 12, 0, 0),
+        Children =
+        [
+            new Label(Theme.Heading, TitleOf(copy) ?? ""),
+            new Row(gap: 8) { Children = [icon.At(44), new Label(Theme.Small, place)] },
+            record,
+            new Node { Height = 4 },
+            button,
+        ],
+    };
+}
