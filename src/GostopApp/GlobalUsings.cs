@@ -22,6 +22,7 @@ global using GostopApp.Foundation.Skins;
 global using GostopApp.Foundation.Toasts;
 global using GostopApp.Foundation.Tweening;
 global using GostopApp.Foundation.Utilities;
+global using GostopApp.Screens.Results;
 global using GostopApp.Table.Audio;
 global using GostopApp.Table.Client;
 global using GostopApp.Table.Layers;

@@ -10,6 +10,7 @@ public sealed class InGameScene : BaseScene
         gostopLogic,
         new BackgroundLayer(),
         new BgCardArea(),
+        new ResultLayer(),
         new PopupManager(),
     ];
 
