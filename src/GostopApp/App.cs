@@ -19,6 +19,9 @@ public static class App
     {
         (Flags, _services) = (flags, services);
         GostopLog.Clock = () => Clock.Now.DateTime;
+
+        // The first use of the facade is what connects the rules' logger to the stage's log.
+        Debug.LogInfo($"Starting {flags}");
         Director.Current.Palette = Theme.Palette;
         RegisterTemplates();
         Director.Current.Scenes.Register(InGameScene.SceneName, () => new InGameScene());

@@ -117,7 +117,9 @@ public class StageDriver : IDisposable
         RunUntil(() => Target() is not null, 3, $"able to reach \"{text}\"");
         Click(Target()!);
 
-        Label? Target() => LabelsWith(text).OrderBy(label => RichText.Strip(label.Text) == text).LastOrDefault(label => Reach(label) is not null);
+        Label? Target() => LabelsWith(text)
+            .OrderBy(label => RichText.Strip(label.Text) == text)
+            .LastOrDefault(label => Reach(label) is not null);
     }
 
     public void ClickAt(Vector2 worldPoint)

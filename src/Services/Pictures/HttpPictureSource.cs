@@ -22,10 +22,10 @@ public sealed class HttpPictureSource(TimeSpan timeout) : IPictureSource
             using var client = new HttpClient { Timeout = timeout, MaxResponseContentBufferSize = MaxBytes };
             return await client.GetByteArrayAsync(address, cancellation);
         }
-        catch (Exception exception) when (exception is HttpRequestException or OperationCanceledException or NotSupportedException)
+        catch (Exception error) when (error is HttpRequestException or OperationCanceledException or NotSupportedException)
         {
             if (!cancellation.IsCancellationRequested)
-                StageLog.Warning($"No picture from {address.Host}: {exception.Message}");
+                StageLog.Warning($"No picture from {address.Host}: {error.Message}");
             return null;
         }
     }

@@ -3,7 +3,9 @@ using Stage.Timing;
 
 namespace Services.Sharing;
 
-/// <summary>Sharing where there is no share sheet: the text goes to the clipboard and the file to a folder that is kept.</summary>
+/// <summary>
+/// Sharing where there is no share sheet: the text goes to the clipboard and the file to a folder that is kept.
+/// </summary>
 public sealed class LocalSharing(IHost host, string folder) : ISharing
 {
     public async Task<ShareReceipt> Share(ShareRequest request)

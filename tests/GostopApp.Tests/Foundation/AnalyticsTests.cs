@@ -60,7 +60,10 @@ public sealed class AnalyticsTests
         Bus.PublishAdImpVideoSuccess(null, "menu_ad");
 
         Assert.Equal(
-            ["welcome", "lobby", "play1", "play10", "play30", "mission10", "level5", "effect_point value=0", "effect_video_ad value=0"],
+            [
+                "welcome", "lobby", "play1", "play10", "play30", "mission10", "level5",
+                "effect_point value=0", "effect_video_ad value=0",
+            ],
             Sent(game, "attribution"));
     });
 
@@ -71,7 +74,8 @@ public sealed class AnalyticsTests
     {
         using var scope = new CultureScope(culture);
         var sink = AppTrackingFirebaseAnalytics.Instance;
-        var local = new RemoteUserInfo { level = 2, otherMoney = 3, money = 4, point = 5, playCount = 6, recordUserInfo = { TotalWin = 9 } };
+        var local = new RemoteUserInfo { level = 2, otherMoney = 3, money = 4, point = 5, playCount = 6 };
+        local.recordUserInfo.TotalWin = 9;
         sink.Initialize();
         sink.SendGameLog(new()
         {
@@ -92,7 +96,8 @@ public sealed class AnalyticsTests
 
         Assert.Equal(
             [
-                "vantor_log_game uid= nickname= end_date=20260315 time_span=1773500000.5,1773500400.25 game_info=1000,False,True,1,1 "
+                "vantor_log_game uid= nickname= end_date=20260315 time_span=1773500000.5,1773500400.25 "
+                    + "game_info=1000,False,True,1,1 "
                     + "game_result=MY_WIN,7000,0,0,False,0,0,4,-6 my_score=7,1 my_multi= other_score= other_multi= "
                     + "my_event_money=0,0,0,0 other_event_money=0,0,50,0 network=1",
                 "vantor_log_resolve_conflict location=login popup_result=server local__basic=2,3,4,5,6 local__record_1=0,0,0 "

@@ -28,7 +28,7 @@ public sealed class ConfigurationTests
     [InlineData(true, ServerType.QA, "live", LOGLEVEL.WARN)]
     [InlineData(false, ServerType.QA, "qa", LOGLEVEL.VERBOSE)]
     [InlineData(false, ServerType.LIVE, "live", LOGLEVEL.VERBOSE)]
-    public void A_release_is_live_and_quiet_whatever_is_asked(bool isRelease, ServerType server, string backend, LOGLEVEL level) =>
+    public void A_release_is_live_and_quiet(bool isRelease, ServerType server, string backend, LOGLEVEL level) =>
         Device.PlayOnce(
             _ =>
             {
@@ -45,7 +45,8 @@ public sealed class ConfigurationTests
         Assert.Equal(1, game.Log.ClaimErrors("[CRITICAL][CLIENT]Name : URLLink, Data :  is Null or Empty"));
 
         ORV_Environment.Instance.projectType = (ProjectType)9;
-        Assert.Equal("9/ProjectSetting_9 not found init fail", Assert.ThrowsAny<Exception>(() => ProjectSetting.Instance).Message);
+        var missing = Assert.Throws<FileNotFoundException>(() => ProjectSetting.Instance);
+        Assert.Equal("9/ProjectSetting_9 not found init fail", missing.Message);
         ORV_Environment.ResetInstance();
         Assert.Equal(ProjectType.Tessel, ProjectSetting.Instance.projectType);
     });

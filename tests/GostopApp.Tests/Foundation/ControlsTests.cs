@@ -17,7 +17,8 @@ public sealed class ControlsTests : IDisposable
     public void A_swipe_fires_once_under_its_inverted_name(float first, float then, string expected)
     {
         var fired = "";
-        Stage.Root.Add(new DragEventHelper { Size = new(900), OnLeftDrag = () => fired += "left", OnRightDrag = () => fired += "right" });
+        var area = Stage.Root.Add(new DragEventHelper { Size = new(900) });
+        (area.OnLeftDrag, area.OnRightDrag) = (() => fired += "left", () => fired += "right");
         Stage.Press(Vector2.Zero);
         Stage.MoveTo(new(first, 0));
         Stage.MoveTo(new(then, 0));
@@ -57,7 +58,8 @@ public sealed class ControlsTests : IDisposable
     {
         var (moving, staying) = (Stage.Root.Add(new Node { Size = new(10) }), Stage.Root.Add(new Node { X = 7 }));
         var home = MultiLayout.Info.Of(moving);
-        var layouts = new MultiLayout(2, new(moving, [home, home with { anchoredPosition = new(5, 6), active = false }]), new(staying, [home]));
+        var away = home with { anchoredPosition = new(5, 6), active = false };
+        var layouts = new MultiLayout(2, new(moving, [home, away]), new(staying, [home]));
 
         foreach (var index in new[] { 1, 2, -1 })
             layouts.SelectLayout(index);
@@ -84,8 +86,9 @@ public sealed class ControlsTests : IDisposable
     [Fact]
     public void A_safe_area_is_fitted_only_sideways_on_a_screen_on_its_side()
     {
-        Assert.Equal(new(new Vector2(0.1f, 0), Vector2.One), SafeArea.AnchorOf(SKRect.Create(200, 50, 1800, 950), new(2000, 1000)));
-        Assert.Equal(new(new Vector2(0, 0.25f), new Vector2(1, 0.75f)), SafeArea.AnchorOf(SKRect.Create(0, 500, 1000, 1000), new(1000, 2000)));
+        var safe = SKRect.Create(250, 250, 500, 500);
+        Assert.Equal(new(new Vector2(0.125f, 0), new Vector2(0.375f, 1)), SafeArea.AnchorOf(safe, new(2000, 1000)));
+        Assert.Equal(new(new Vector2(0.25f, 0.125f), new Vector2(0.75f, 0.375f)), SafeArea.AnchorOf(safe, new(1000, 2000)));
         Assert.Equal(Stage.Root.Size, Stage.Root.Add(new SafeArea()).Size);
     }
 

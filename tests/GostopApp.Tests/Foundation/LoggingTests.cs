@@ -52,7 +52,7 @@ public sealed class LoggingTests
         using var reader = new StreamReader(File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
         var lines = reader.ReadToEnd().Split(Environment.NewLine);
         Assert.Equal(["<HEADER>", "  Package: com.example.gostop.tessel", "  Launch date: 2026-03-14 12:00:00Z"], lines[..3]);
-        Assert.Equal(100, lines.Count(line => line.StartsWith("<W> [12:00:00.000][WARN][CLIENT]threaded", StringComparison.Ordinal)));
+        Assert.Equal(100, lines.Count(line => line.StartsWith("<W> [12:00:00.000][WARN][CLIENT]threaded")));
         Assert.Equal(["<E> InvalidOperationException: 경고", "System.InvalidOperationException: 경고", ""], lines[^3..]);
     }
 

@@ -29,7 +29,9 @@ public sealed class SingletonTests
 
         game.LoadBareScene();
         Assert.All(old, node => Assert.True(node.IsDestroyed));
-        Assert.All<Node>([SceneBound.Instance, Lasting.Instance, Reborn.Instance, Found.Instance], node => Assert.True(node.IsLive));
+        Assert.All<Node>(
+            [SceneBound.Instance, Lasting.Instance, Reborn.Instance, Found.Instance],
+            node => Assert.True(node.IsLive));
     });
 
     private sealed class Lasting : SingletonMono<Lasting>

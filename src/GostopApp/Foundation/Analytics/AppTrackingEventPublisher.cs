@@ -79,8 +79,11 @@ public sealed class AppTrackingEventPublisher
     public void PublishRefill(object? sender, string what) => Send(sender, ingame__refill, what);
 
     /// <summary>Reports a gain or a spending by its size; a change of zero counts as spending.</summary>
-    public void PublishPoint(object? sender, long pointDiff, string? location, string? how) =>
-        Send(sender, pointDiff > 0 ? point__get : point__use, Int128.Abs(pointDiff).ToString(CultureInfo.InvariantCulture), location, how);
+    public void PublishPoint(object? sender, long pointDiff, string? location, string? how)
+    {
+        var amount = Int128.Abs(pointDiff).ToString(CultureInfo.InvariantCulture);
+        Send(sender, pointDiff > 0 ? point__get : point__use, amount, location, how);
+    }
 
     public void PublishGoogleLoginImp(object? sender, string location, string? uid) =>
         Send(sender, popup__google_login, "imp", location, uid);
@@ -114,7 +117,8 @@ public sealed class AppTrackingEventPublisher
     public void PublishAdImpRewardedInterstitialError(object? sender, string errorCode, string location) =>
         Send(sender, ad_imp__reward_interstitial, errorCode, location);
 
-    public void PublishAdImpVideo(object? sender, string location, string? how) => Send(sender, ad_imp__video, null, location, how);
+    public void PublishAdImpVideo(object? sender, string location, string? how) =>
+        Send(sender, ad_imp__video, null, location, how);
 
     public void PublishAdImpVideoSuccess(object? sender, string location) => Send(sender, ad_imp__video, "success", location);
 
@@ -127,6 +131,7 @@ public sealed class AppTrackingEventPublisher
 
     public void PublishAccountRegister(object? sender) => Send(sender, account__register);
 
-    private void Send(object? sender, AppTrackingEventType type, string? what = null, string? location = null, string? how = null) =>
+    private void Send(
+        object? sender, AppTrackingEventType type, string? what = null, string? location = null, string? how = null) =>
         Publish(sender, new AppTrackingEventArgs { type = type, what = what, location = location, how = how });
 }

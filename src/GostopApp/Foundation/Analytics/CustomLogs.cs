@@ -12,7 +12,8 @@ internal static class CustomLogs
         ("nickname", GameData.UserInfo.nickName),
         ("end_date", FirebaseManager.ToRemoteTime(log.endTimeStamp).ToString("yyyyMMdd", CultureInfo.InvariantCulture)),
         ("time_span", Join(log.startTimeStamp / 1000, log.endTimeStamp / 1000)),
-        ("game_info", Join(log.moneyPerPoint, log.isMission, log.firstUserPhase == USER_PHASE.MY, log.drawGameMulti, log.nextGameMulti)),
+        ("game_info", Join(
+            log.moneyPerPoint, log.isMission, log.firstUserPhase == USER_PHASE.MY, log.drawGameMulti, log.nextGameMulti)),
         ("game_result", Join(
             log.gameResultType, log.deltaMoney, log.myMoney, log.otherMoney, log.isAllin,
             log.endUserLevel - log.startUserLevel, log.endUserLevel, log.endPoint, log.endPoint - log.startPoint)),
@@ -25,7 +26,8 @@ internal static class CustomLogs
         ("network", NativeManager.Instance.isNetworkConnected(firebaseConnect: true) ? "0" : "1"),
     ];
 
-    public static (string, string)[] OfConflict(ResolveConflict choice, RemoteUserInfo local, RemoteUserInfo server, string location) =>
+    public static (string, string)[] OfConflict(
+        ResolveConflict choice, RemoteUserInfo local, RemoteUserInfo server, string location) =>
     [
         ("location", location),
         ("popup_result", choice == ResolveConflict.UseLocal ? "local" : "server"),
@@ -40,7 +42,8 @@ internal static class CustomLogs
         [
             ("location", location),
             ("cocos__basic", Join(profile.registerDate, profile.level, profile.otherMoney, profile.money, profile.point)),
-            ("cocos__record1", Join(profile.playCount, record.TotalWin, record.TotalLose, record.TotalDraw, record.TotalWinningStreak)),
+            ("cocos__record1", Join(
+                profile.playCount, record.TotalWin, record.TotalLose, record.TotalDraw, record.TotalWinningStreak)),
         ];
     }
 

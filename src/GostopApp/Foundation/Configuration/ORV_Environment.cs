@@ -61,7 +61,8 @@ public sealed class ORV_Environment
         set => projectType = value;
     }
 
-    public static ORV_Environment CreateInstance() => _instance = DataAsset.Load<ORV_Environment>(nameof(ORV_Environment)) ?? new();
+    public static ORV_Environment CreateInstance() =>
+        _instance = DataAsset.Load<ORV_Environment>(nameof(ORV_Environment)) ?? new();
 
     /// <summary>Drops the changes of this run; the next use loads the environment again.</summary>
     public static void ResetInstance() => _instance = null;

@@ -2,7 +2,9 @@ using System.Text.Json.Serialization;
 
 namespace GostopApp.Foundation.Configuration;
 
-/// <summary>What differs between editions and platforms apart from artwork: names, ids, addresses and advertising units.</summary>
+/// <summary>
+/// What differs between editions and platforms apart from artwork: names, ids, addresses and advertising units.
+/// </summary>
 public sealed class ProjectSetting
 {
     private static ProjectSetting? _instance;

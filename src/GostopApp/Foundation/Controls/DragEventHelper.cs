@@ -1,6 +1,8 @@
 namespace GostopApp.Foundation.Controls;
 
-/// <summary>An area that reports one sideways swipe per drag. The names say where the content to be shown lies, not the way of the drag.</summary>
+/// <summary>
+/// An area that reports one sideways swipe per drag. The names say where the content to be shown lies, not the way of the drag.
+/// </summary>
 public sealed class DragEventHelper : Node
 {
     private bool dragLimit = true;

@@ -7,7 +7,9 @@ public sealed class SafeArea : Node
 {
     private SKRect _safeArea = SKRect.Create(1, 1);
 
-    /// <summary>The anchors of a safe area, measured from the bottom left. A screen on its side is only fitted sideways.</summary>
+    /// <summary>
+    /// The anchors of a safe area, measured from the bottom left. A screen on its side is only fitted sideways.
+    /// </summary>
     public static Anchor AnchorOf(SKRect safeArea, Vector2 screen)
     {
         var min = new Vector2(safeArea.Location.X, safeArea.Location.Y) / screen;

@@ -16,7 +16,9 @@ public sealed class FileLogAppender : IDisposable
 
     public string filePath => m_fileLogPathUtil.logFullPathFileName ?? "";
 
-    /// <summary>Starts a file named after <paramref name="baseFile"/> and the time. A failure is logged and leaves none.</summary>
+    /// <summary>
+    /// Starts a file named after <paramref name="baseFile"/> and the time. A failure is logged and leaves none.
+    /// </summary>
     public void Initailize(string baseFile, string tag)
     {
         try

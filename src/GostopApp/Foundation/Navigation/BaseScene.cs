@@ -1,6 +1,8 @@
 namespace GostopApp.Foundation.Navigation;
 
-/// <summary>Base of the scenes: passes Escape on as the back key, and leaves the back-key list empty for the next scene.</summary>
+/// <summary>
+/// Base of the scenes: passes Escape on as the back key, and leaves the back-key list empty for the next scene.
+/// </summary>
 public abstract class BaseScene : Node
 {
     protected BaseScene()

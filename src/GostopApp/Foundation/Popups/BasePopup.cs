@@ -21,9 +21,9 @@ public abstract class BasePopup : Popup
         var frame = Add(new DialogFrame("", new(width, 0)));
         var textWidth = width - DialogFrame.ContentMargin.Total.X - 24;
         labelTitle = frame.TitleLabel;
-        msgRoot.Children = msgLabelList = [.. Enumerable.Range(0, lines).Select(_ => new Label(Theme.Body) { Width = textWidth })];
+        msgLabelList = [.. Enumerable.Range(0, lines).Select(_ => msgRoot.Add(new Label(Theme.Body) { Width = textWidth }))];
 
-        var body = frame.Content.Add(new Column(gap: 36) { Padding = new(0, 20, 0, 0) });
+        var body = frame.Content.Add(new Column(gap: 36) { Padding = new(0, 20, 0, 14) });
         body.SizeChanged += () => frame.Height = body.Height + DialogFrame.ContentMargin.Total.Y;
         if (picture is not null)
             body.Add(picture);

@@ -1,6 +1,8 @@
 namespace GostopApp.Foundation.Popups;
 
-/// <summary>A dialog as data: its wording and buttons, to be shown in a shared layout. Its texts may hold "{0}", "{1}" and so on.</summary>
+/// <summary>
+/// A dialog as data: its wording and buttons, to be shown in a shared layout. Its texts may hold "{0}", "{1}" and so on.
+/// </summary>
 public abstract class BasePopupForm : Node
 {
     public string title { get; init; } = "";

@@ -30,14 +30,18 @@ public static class GlobalPopup
         return true;
     }
 
-    public static void Temporary_Error(string errorCode = "", string errorMsg = "") => OpenGlobalPopup(TEMPORARY_ERROR, errorCode);
+    public static void Temporary_Error(string errorCode = "", string errorMsg = "") =>
+        OpenGlobalPopup(TEMPORARY_ERROR, errorCode);
 
     public static Task<bool> AsyncTemporary_Error(string errorCode = "", string errorMsg = "") =>
         AsyncOpenGlobalPopup(TEMPORARY_ERROR, errorCode);
 
     /// <summary>On failure shows the error and then throws, to end the caller's flow. The popup stays.</summary>
     public static void Assert(
-        [DoesNotReturnIf(false)] bool success, string errorCode = "", string errorMsg = "", Popup.OnPopupButtonClick? onButtonClick = null)
+        [DoesNotReturnIf(false)] bool success,
+        string errorCode = "",
+        string errorMsg = "",
+        Popup.OnPopupButtonClick? onButtonClick = null)
     {
         if (!success)
             OpenGlobalPopup(TEMPORARY_ERROR, errorCode, errorMsg, onButtonClick);
@@ -82,7 +86,8 @@ public static class GlobalPopup
         where T : Popup => globalPopupList.OpenGlobalPopup<T>(currentPopupManager, type, parameters);
 
     private static T Require<T>(GLOBAL_POPUP type, params string[] parameters)
-        where T : Popup => Open<T>(type, parameters) ?? throw new InvalidOperationException($"The popup {type} could not be opened.");
+        where T : Popup =>
+        Open<T>(type, parameters) ?? throw new InvalidOperationException($"The popup {type} could not be opened.");
 
     private static Task AnyButton(Popup popup)
     {

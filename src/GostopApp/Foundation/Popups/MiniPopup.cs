@@ -16,7 +16,8 @@ public class MiniPopup : Node
     public void CheckRaycast()
     {
         var pointer = Director.Current.Pointer;
-        var isOwn = pointer.Hit(pointer.Position) is { } hit && (hit.IsWithin(this) || (opener is not null && hit.IsWithin(opener)));
+        var hit = pointer.Hit(pointer.Position);
+        var isOwn = hit is not null && (hit.IsWithin(this) || (opener is not null && hit.IsWithin(opener)));
         if (!isOwn)
             onClose?.Invoke();
     }

@@ -11,7 +11,12 @@ public sealed class NetworkLoadingPopup : Popup
             new Column(gap: 20)
             {
                 Padding = new(72, 52),
-                Children = [Panel.Behind(Theme.Plate), new Spinner { Size = new(132) }, new Label(Theme.LightBody, "잠시만 기다려 주세요")],
+                Children =
+                [
+                    Panel.Behind(Theme.Plate),
+                    new Spinner { Size = new(132) },
+                    new Label(Theme.LightBody, "잠시만 기다려 주세요"),
+                ],
             },
         ];
     }

@@ -102,8 +102,11 @@ public class Popup : Node, IPopupBG
     /// <summary>Plays the opening animation, unless the popup was closed before its first frame.</summary>
     protected override void OnStart()
     {
-        if (!IsClosing)
-            Animate(OpeningZoom, 1, OpeningSeconds).SetEase(QuibTween.EaseType.easeOutBack).SetOnComplete(PopupAnimationStartComplete);
+        if (IsClosing)
+            return;
+        Animate(OpeningZoom, 1, OpeningSeconds)
+            .SetEase(QuibTween.EaseType.easeOutBack)
+            .SetOnComplete(PopupAnimationStartComplete);
     }
 
     /// <summary>Shows one step of either animation.</summary>
@@ -129,7 +132,8 @@ public class Popup : Node, IPopupBG
     private IQuibTween Animate(float from, float to, float seconds)
     {
         QuibTween.cancel(this);
-        return QuibTween.value(this, new Vector3(from, from, 1), new Vector3(to, to, 1), seconds).SetOnUpdateVector3(PopupAnimation);
+        return QuibTween.value(this, new Vector3(from, from, 1), new Vector3(to, to, 1), seconds)
+            .SetOnUpdateVector3(PopupAnimation);
     }
 
     private bool ReceiverAgreesToClose(POPUP_BUTTON_TYPE type)

@@ -53,13 +53,13 @@ public static class PopupTemplates
             Failure("연결 실패", Icons.Network, "처음 시작할 때는 네트워크가 필요합니다.", "연결 상태를 확인하고\n게임을 다시 실행해 주세요.", "게임 종료"));
     }
 
-    private static BasicPopupForm Failure(string title, Sprite icon, string what, string advice, string button, string code = "") => new()
+    private static BasicPopupForm Failure(string name, Sprite icon, string what, string tip, string ok, string code = "") => new()
     {
-        title = title,
+        title = name,
         sprite = icon,
         messageLine_1st = $"<b>{what}</b>",
-        messageLine_2nd = advice,
+        messageLine_2nd = tip,
         messageLine_3rd = code,
-        buttonLabel_0 = button,
+        buttonLabel_0 = ok,
     };
 }

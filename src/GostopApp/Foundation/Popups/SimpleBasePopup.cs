@@ -1,6 +1,8 @@
 namespace GostopApp.Foundation.Popups;
 
-/// <summary>Base of the popups that are known by their buttons. The back key presses CANCEL or, where there is none, OK.</summary>
+/// <summary>
+/// Base of the popups that are known by their buttons. The back key presses CANCEL or, where there is none, OK.
+/// </summary>
 public class SimpleBasePopup : Popup
 {
     public List<SimplePopupButton> ButtonList { get; } = [];

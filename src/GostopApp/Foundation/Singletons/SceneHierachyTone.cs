@@ -1,6 +1,8 @@
 namespace GostopApp.Foundation.Singletons;
 
-/// <summary>Base of a node found in the scene, or else created there. Destroying any node of the type ends the instance.</summary>
+/// <summary>
+/// Base of a node found in the scene, or else created there. Destroying any node of the type ends the instance.
+/// </summary>
 public abstract class SceneHierachyTone<T> : Node
     where T : SceneHierachyTone<T>, new()
 {

@@ -1,6 +1,8 @@
 namespace GostopApp.Foundation.Singletons;
 
-/// <summary>Base of settings loaded once from the root of the resources, where their file's name begins with the type's.</summary>
+/// <summary>
+/// Base of settings loaded once from the root of the resources, where their file's name begins with the type's.
+/// </summary>
 public abstract class SingletonAsset<T>
     where T : SingletonAsset<T>
 {

@@ -17,7 +17,10 @@ public sealed class ToastPopup : Panel
         : base(Theme.Toast)
     {
         (Dock, Size) = (Anchor.Top, new(960, HEIGHT - 5));
-        desc = Add(new Label(Theme.LightBody with { Size = 36, LineSpacing = 1.25f }) { Anchor = Anchor.Fill, Margin = new(52, 18) });
+
+        // The outline keeps coloured words legible on every edition's lacquer.
+        var style = Theme.LightStrong with { Size = 36, LineSpacing = 1.25f, Outline = new(Theme.Edge, 3) };
+        desc = Add(new Label(style) { Anchor = Anchor.Fill, Margin = new(52, 18) });
     }
 
     public void SetPopup(ToastManager manager, string text)

@@ -79,7 +79,11 @@ public static class QuibTween
         new ValueTween(target, time, Widen(to), node => Widen(node.LocalPosition), (node, at) => node.LocalPosition = Flat(at));
 
     public static IQuibTween moveLocalY(Node target, float to, float time) => new ValueTween(
-        target, time, new(to), node => new(node.LocalPosition.Y), (node, at) => node.LocalPosition = node.LocalPosition with { Y = at.Y });
+        target,
+        time,
+        new(to),
+        node => new(node.LocalPosition.Y),
+        (node, at) => node.LocalPosition = node.LocalPosition with { Y = at.Y });
 
     /// <summary>Moves to an offset from the node's anchor.</summary>
     public static IQuibTween moveAnchored(Node target, Vector2 to, float time) =>
@@ -87,7 +91,11 @@ public static class QuibTween
 
     /// <summary>Turns to angles in degrees: z within the screen, y about the upright axis.</summary>
     public static IQuibTween rotateLocal(Node target, Vector3 to, float time) => new ValueTween(
-        target, time, new(to, 0), node => new(0, node.RotationY, node.Rotation, 0), (node, at) => (node.RotationY, node.Rotation) = (at.Y, at.Z));
+        target,
+        time,
+        new(to, 0),
+        node => new(0, node.RotationY, node.Rotation, 0),
+        (node, at) => (node.RotationY, node.Rotation) = (at.Y, at.Z));
 
     public static IQuibTween scale(Node target, Vector2 to, float time) =>
         new ValueTween(target, time, Widen(to), node => Widen(node.Scale), (node, at) => node.Scale = Flat(at));
@@ -112,7 +120,8 @@ public static class QuibTween
 
     public static void cancelAll(bool callComplete = false) => Tween.CancelAll(callComplete);
 
-    private static ValueTween Between(Node target, Vector4 from, Vector4 to, float time) => new(target, time, to, _ => from, null);
+    private static ValueTween Between(Node target, Vector4 from, Vector4 to, float time) =>
+        new(target, time, to, _ => from, null);
 
     private static Vector4 Widen(Vector2 value) => new(value, 0, 0);
 

@@ -3,7 +3,9 @@ using static GostopApp.Foundation.Tweening.QuibTween;
 
 namespace GostopApp.Foundation.Tweening;
 
-/// <summary>A node that plays a configured tween on itself while it is shown. Its colour is that of the first picture or text in it.</summary>
+/// <summary>
+/// A node that plays a configured tween on itself while it is shown. Its colour is that of the first picture or text in it.
+/// </summary>
 public sealed class QuibTweener : Node
 {
     private int tweenLoopCount;

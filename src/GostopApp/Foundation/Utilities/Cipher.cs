@@ -15,7 +15,8 @@ public sealed class Cipher(int keySize, int blockSize, byte[] initialVector)
     public string Encode(string Input, string key) => Convert.ToBase64String(AESEncrypt256(Encoding.UTF8.GetBytes(Input), key));
 
     /// <summary>Decrypts Base64 to a text; "" when decryption fails. Bad Base64 or a bad key length throws.</summary>
-    public string Decode(string Input, string key) => Encoding.UTF8.GetString(AESDecrypt256(Convert.FromBase64String(Input), key));
+    public string Decode(string Input, string key) =>
+        Encoding.UTF8.GetString(AESDecrypt256(Convert.FromBase64String(Input), key));
 
     public byte[] AESEncrypt256(byte[] Input, string key)
     {

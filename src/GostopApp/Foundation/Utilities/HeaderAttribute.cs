@@ -6,7 +6,8 @@ namespace GostopApp.Foundation.Utilities;
 /// <param name="colorString">An HTML colour such as "#FF5500".</param>
 [AttributeUsage(AttributeTargets.Field | AttributeTargets.Property, AllowMultiple = true)]
 public sealed class HeaderAttribute(
-    string header, float textHeightIncrease, string? colorString, HeaderAlign headerAlign, int order, bool drawAlignRect) : Attribute
+    string header, float textHeightIncrease, string? colorString, HeaderAlign headerAlign, int order, bool drawAlignRect)
+    : Attribute
 {
     public const string PROVIDER_PATH = "Project/Vesk/Vesk Header";
 
@@ -18,13 +19,15 @@ public sealed class HeaderAttribute(
     {
     }
 
-    public HeaderAttribute(string header, string? colorString = null, HeaderAlign headerAlign = default, bool drawAlignRect = false)
+    public HeaderAttribute(
+        string header, string? colorString = null, HeaderAlign headerAlign = default, bool drawAlignRect = false)
         : this(header, Unset, colorString, headerAlign, 0, drawAlignRect)
     {
     }
 
     public HeaderAttribute(
-        string header, float textHeightIncrease, string colorString, HeaderAlign headerAlign = default, bool drawAlignRect = false)
+        string header, float textHeightIncrease, string colorString,
+        HeaderAlign headerAlign = default, bool drawAlignRect = false)
         : this(header, textHeightIncrease, colorString, headerAlign, 0, drawAlignRect)
     {
     }

@@ -21,6 +21,6 @@ public sealed class ShareTests
         game.SaveScreen("popup-shared");
         var kept = Directory.GetFiles(Path.Combine(game.Host.DataFolder, "shared"));
         Assert.Equal(["first", "second"], kept.Select(File.ReadAllText).Order());
-        Assert.All(kept, file => Assert.Contains(game.All<Label>(), label => label.Text.Contains(file, StringComparison.Ordinal)));
+        Assert.All(kept, file => Assert.True(game.HasText(file)));
     });
 }

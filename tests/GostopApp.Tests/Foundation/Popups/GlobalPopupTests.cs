@@ -148,7 +148,8 @@ public sealed class GlobalPopupTests
                 open();
                 game.Run(0.55);
                 game.SaveScreen($"popup-{name}-{edition}");
-                Assert.All(game.All<Panel>(), panel => Assert.InRange(Math.Abs(panel.WorldPosition.Y) + panel.Height * (1 - panel.Pivot.Y), 0, 960));
+                foreach (var panel in game.All<Panel>())
+                    Assert.InRange(Math.Abs(panel.ToWorld(panel.Center).Y) + panel.Height / 2, 0, 960);
                 Assert.All(game.All<Label>(), label => Assert.InRange(label.InkSize.Y, 0, label.Height + 16));
             }
         },

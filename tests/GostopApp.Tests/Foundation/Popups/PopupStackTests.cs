@@ -94,7 +94,10 @@ public sealed class PopupStackTests
             var manager = game.LoadBareScene();
             Node[] dialogs =
             [
-                new BasicPopupForm { buttonType_0 = first, buttonEnable_0 = firstOn, buttonType_1 = second, buttonEnable_1 = secondOn },
+                new BasicPopupForm
+                {
+                    buttonType_0 = first, buttonEnable_0 = firstOn, buttonType_1 = second, buttonEnable_1 = secondOn,
+                },
                 new TwoButtonPopup(new(first) { ButtonEnabled = firstOn }, new(second) { ButtonEnabled = secondOn }),
             ];
             foreach (var popup in dialogs.Select(dialog => manager.Open(dialog)))
