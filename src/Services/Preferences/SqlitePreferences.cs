@@ -18,7 +18,8 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
         _file = SqliteFile.Open(path, Schema);
         try
         {
-            _values = _file.Query("SELECT key, value FROM preferences", row => (row.GetString(0), row.GetValue(1))).ToDictionary();
+            var rows = _file.Query("SELECT key, value FROM preferences", row => (row.GetString(0), row.GetValue(1)));
+            _values = rows.ToDictionary();
         }
         catch
         {
@@ -29,7 +30,8 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
 
     public bool HasKey(string key) => _values.ContainsKey(key);
 
-    public int GetInt(string key, int defaultValue = 0) => _values.GetValueOrDefault(key) is long value ? (int)value : defaultValue;
+    public int GetInt(string key, int defaultValue = 0) =>
+        _values.GetValueOrDefault(key) is long value ? (int)value : defaultValue;
 
     public void SetInt(string key, int value) => Set(key, (long)value);
 

@@ -8,13 +8,11 @@ namespace Stage.Widgets;
 /// </summary>
 public class Toggle : Button
 {
-    private readonly Node _onLook;
-    private readonly Node? _offLook;
     private bool _isOn;
 
     public Toggle(Node onLook, Node? offLook = null, Action<bool>? onChange = null)
     {
-        (_onLook, _offLook) = (onLook, offLook);
+        (OnLook, OffLook) = (onLook, offLook);
         Children = offLook is null ? [onLook] : [offLook, onLook];
         Size = LargestChild();
         Show(false);
@@ -23,6 +21,10 @@ public class Toggle : Button
 
     /// <summary>The state changed, by a click or by <see cref="IsOn"/>.</summary>
     public event Action<bool>? Changed;
+
+    public Node OnLook { get; }
+
+    public Node? OffLook { get; }
 
     public bool IsOn { get => _isOn; set => Switch(value, notify: true); }
 
@@ -59,7 +61,7 @@ public class Toggle : Button
 
     private void Show(bool isOn)
     {
-        _isOn = _onLook.Active = isOn;
-        _offLook?.Active = !isOn;
+        _isOn = OnLook.Active = isOn;
+        OffLook?.Active = !isOn;
     }
 }

@@ -28,7 +28,8 @@ public sealed class EditionDocumentTests
     {
         Assert.Equal(Enumerable.Range(1, Math.Max(100, roster.Count)), roster.Select(opponent => opponent.Level));
         Assert.Distinct(roster.Select(opponent => opponent.Name));
-        Assert.All(roster.Zip(roster.Skip(1)), pair => Assert.True(pair.First.Money < pair.Second.Money && pair.First.Mpp <= pair.Second.Mpp));
+        Assert.All(roster.Zip(roster.Skip(1)), pair =>
+            Assert.True(pair.First.Money < pair.Second.Money && pair.First.Mpp <= pair.Second.Mpp));
         Assert.All(roster, opponent =>
         {
             Assert.Matches("^[가-힣 ]{2,8}$", opponent.Name);
@@ -49,7 +50,8 @@ public sealed class EditionDocumentTests
         Assert.All(
             [service.ResultWinShareInfo, service.ResultLoseShareInfo, service.ResultDrawShareInfo, service.OptionInviteInfo],
             share => Assert.True(share.Message.Length > 0 && Uri.IsWellFormedUriString(share.Link, UriKind.Absolute)));
-        Assert.All([service.ReviewDataInfo.Basic, service.ReviewDataInfo.Unwritten], review => Assert.Matches(@"^\d+(,\d+)*$", review.levelUp));
+        Assert.All([service.ReviewDataInfo.Basic, service.ReviewDataInfo.Unwritten], review =>
+            Assert.Matches(@"^\d+(,\d+)*$", review.levelUp));
         Assert.True(BalanceTanManager.Instance.GetLevelCondition());
         Assert.NotEmpty(GameData.BotTanData.GetLosingConditionList());
     }

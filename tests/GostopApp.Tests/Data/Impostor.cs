@@ -7,7 +7,8 @@ internal static class Impostor
 {
     public static void Become(string? userId, params string[] providers)
     {
-        var user = userId is null ? null : new AuthUser(userId, "", [.. providers.Select(id => new ProviderEntry(id, "", "", ""))]);
+        var entries = providers.Select(id => new ProviderEntry(id, "", "", ""));
+        var user = userId is null ? null : new AuthUser(userId, "", [.. entries]);
         typeof(FirebaseManager).GetProperty(nameof(FirebaseManager.user))!.SetValue(FirebaseManager.Instance, user);
     }
 }

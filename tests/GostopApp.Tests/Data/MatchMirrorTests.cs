@@ -7,7 +7,7 @@ public sealed class MatchMirrorTests
     [Fact]
     public void The_room_follows_the_messages_and_notifies_as_often_as_it_should() => Device.PlayOnce(_ =>
     {
-        var sent = new RoomData { UserPhase = USER_PHASE.OTHER, DrawGameCount = 2, ContinueNextGameCount = 1, MoneyPerPoint = 1L << 40 };
+        var sent = new RoomData { UserPhase = USER_PHASE.OTHER, DrawGameCount = 2, MoneyPerPoint = 1L << 40 };
         var room = GameData.RoomData;
         var notified = 0;
         room.OnValueChanged = _ => notified++;
@@ -16,12 +16,15 @@ public sealed class MatchMirrorTests
         Assert.Equal(1, Notifications(room.ParseJson, sent.ToString()));
         Assert.Equal(sent.ToString(), room.ToString());
 
-        Assert.Equal(1, Notifications(room.ParseRaceGoBbuckShake, """{"user_phase":"OTHER","go_count":1,"bbuck_count":2,"shake_count":3}"""));
-        Assert.Equal(1, Notifications(room.ParseRaceBak, """{"user_phase":"OTHER","cap_bak":true,"ten_bak":false,"pee_bak":true}"""));
+        Assert.Equal(1, Notifications(
+            room.ParseRaceGoBbuckShake, """{"user_phase":"OTHER","go_count":1,"bbuck_count":2,"shake_count":3}"""));
+        Assert.Equal(1, Notifications(
+            room.ParseRaceBak, """{"user_phase":"OTHER","cap_bak":true,"ten_bak":false,"pee_bak":true}"""));
         Assert.Equal(1, Notifications(room.ParseGostopJson, """{"user_phase":"OTHER","go":true,"go_count":2}"""));
         Assert.Equal(0, Notifications(room.ParseGostopJson, """{"user_phase":"OTHER","go":false,"go_count":9}"""));
         var seat = room.RaceData.UserRaceData[USER_PHASE.OTHER];
-        Assert.Equal((2, 2, 3, true, false, true), (seat.GoCount, seat.BbuckCount, seat.ShakeCount, seat.CapBak, seat.TenBak, seat.PeeBak));
+        Assert.Equal((2, 2, 3), (seat.GoCount, seat.BbuckCount, seat.ShakeCount));
+        Assert.Equal((true, false, true), (seat.CapBak, seat.TenBak, seat.PeeBak));
 
         GameData.Clear();
         Assert.Equal(0, Notifications(room.ParseJson, sent.ToString()));
@@ -67,9 +70,12 @@ public sealed class MatchMirrorTests
     {
         var result = GameData.Result;
         result.ParseJsonAskGameResult(new() { ["next_game_none"] = true, ["next_game_multi"] = true });
-        Assert.Equal((true, true, false, true), (result.nextGame, result.nextGameMulti, result.nextGameMultiContinue, result.nextGameNone));
+        Assert.Equal((true, true, false, true), Offers());
 
         result.ParseJsonAskGameResult([]);
-        Assert.Equal((true, false, false, false), (result.nextGame, result.nextGameMulti, result.nextGameMultiContinue, result.nextGameNone));
+        Assert.Equal((true, false, false, false), Offers());
+
+        (bool, bool, bool, bool) Offers() =>
+            (result.nextGame, result.nextGameMulti, result.nextGameMultiContinue, result.nextGameNone);
     });
 }

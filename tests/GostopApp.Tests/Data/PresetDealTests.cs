@@ -29,9 +29,10 @@ public sealed class PresetDealTests
         ];
 
         var (profile, record) = (GameData.UserInfo, GameData.UserInfo.recordUserInfo);
+        profile.playCount = 50;
         foreach (var row in cases)
         {
-            (profile.playCount, profile.level, record.TotalWin, record.LosingStreak) = (50, row.Level, row.Wins, row.LosingStreak);
+            (profile.level, record.TotalWin, record.LosingStreak) = (row.Level, row.Wins, row.LosingStreak);
             GameData.SettingData.DifficultyLevel.Value = row.Difficulty;
             var name = Pick(USER_PHASE.MY);
             Assert.Equal(row, row with { Kind = BotPanDefine.Instance.tanType, Name = name });
@@ -87,10 +88,12 @@ public sealed class PresetDealTests
         var order = new TanData(stored.ToJson(0)).ToJsonCardList().Dictionaries.Select(card => card!.GetInt("index"));
 
         Assert.Equal(
-            [0, 1, 2, 3, 18, 19, 20, 21, 22, 8, 9, 10, 11, 12, 4, 5, 6, 7, 23, 24, 25, 26, 27, 13, 14, 15, 16, 17, .. Enumerable.Range(28, 22)],
-            order);
+            [0, 1, 2, 3, 18, 19, 20, 21, 22, 8, 9, 10, 11, 12, 4, 5, 6, 7, 23, 24, 25, 26, 27, 13, 14, 15, 16, 17],
+            order.Take(28));
+        Assert.Equal(Enumerable.Range(28, 22), order.Skip(28));
 
-        static string Ids(int first, int count) => string.Join(',', Enumerable.Range(first, count).Select(index => (CARD_INDEX)index));
+        static string Ids(int first, int count) =>
+            string.Join(',', Enumerable.Range(first, count).Select(index => (CARD_INDEX)index));
     });
 
     private static string Pick(USER_PHASE first, int seed = -1) => Picker.GetBalanceTan(false, seed, first).Name;

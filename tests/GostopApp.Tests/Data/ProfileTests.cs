@@ -7,9 +7,10 @@ namespace GostopApp.Tests.Data;
 public sealed class ProfileTests
 {
     private static readonly string Stored = """
-        {"nickName":"타짜 \"나\"","money":9009999999999999999,"otherMoney":-1,"point":3,"level":4,"playCount":5,"policyTerms":true,
-        "pushNotificationEnabled":true,"commitTimestamp":1773457200000.5,"commitCounter":6,"dbVersion":7,"registerDate":"then",
-        "appVersion":"1.02","recordUserInfo":{"lastUpdateDate":20260314,"todayWin":2,"todayLose":3,"todayDeltaMoney":-40000000000,
+        {"nickName":"타짜 \"나\"","money":9009999999999999999,"otherMoney":-1,"point":3,"level":4,"playCount":5,
+        "policyTerms":true,"pushNotificationEnabled":true,"commitTimestamp":1773457200000.5,"commitCounter":6,"dbVersion":7,
+        "registerDate":"then","appVersion":"1.02",
+        "recordUserInfo":{"lastUpdateDate":20260314,"todayWin":2,"todayLose":3,"todayDeltaMoney":-40000000000,
         "totalWinScore":5,"totalLoseMoney":60000000000,"totalWinningStreak":7,"totalWin":8,"totalLose":9,"totalDraw":10,
         "winJjock":11,"winDdadak":12,"winBbuck":13,"winKwang5":14,"winGodori":15,"winHongdan":16,"winChungdan":17,"winChodan":18,
         "winKwangScore":19,"winGo":20,"totalPeeSteal":21,"totalWin_2x":22,"totalLose_invalid":23},"withGPGS":true,
@@ -38,8 +39,11 @@ public sealed class ProfileTests
         cached.FromJson(Sparse, isAutoMigration: true);
         fetched.FromSnapShot(DataSnapshot.Parse(Sparse), isAutoMigration: true);
 
-        Assert.Equal((0, 8, true, 8), (cached.level, cached.recordUserInfo.TotalWin, cached.withGPGS, cached.multipleFreeCount));
-        Assert.Equal((0, 0, false, 0), (fetched.level, fetched.recordUserInfo.TotalWin, fetched.withGPGS, fetched.multipleFreeCount));
+        Assert.Equal((0, 8, true, 8), Optional(cached));
+        Assert.Equal((0, 0, false, 0), Optional(fetched));
+
+        static (int, int, bool, int) Optional(RemoteUserInfo profile) =>
+            (profile.level, profile.recordUserInfo.TotalWin, profile.withGPGS, profile.multipleFreeCount);
     });
 
     [Theory]

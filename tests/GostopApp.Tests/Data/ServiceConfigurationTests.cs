@@ -18,7 +18,8 @@ public sealed class ServiceConfigurationTests
 
         var firstPrice = Service.NextGameMultiplePointList[0];
         Overlay("""{"dataVersion":9,"point":{"minus_point":{"next_game_multiple_step_2":1}},"bot":{"botBalance":{}}}""");
-        Assert.Equal((9, firstPrice, 1), (Service.DataVersion, Service.NextGameMultiplePointList[0], Service.NextGameMultiplePointList[1]));
+        Assert.Equal(9, Service.DataVersion);
+        Assert.Equal([firstPrice, 1], Service.NextGameMultiplePointList[..2]);
         Assert.Equal(0, GameData.BotBalanceData.cardSelectionStrategyFormula);
         Assert.NotEmpty(GameData.BotTanData.GetLosingConditionList());
     });
@@ -48,7 +49,7 @@ public sealed class ServiceConfigurationTests
     [InlineData(ProjectType.Tessel, 3, 5, 2, "")]
     [InlineData(ProjectType.Tessel, 3, 0, 0, "")]
     [InlineData(ProjectType.Vimbo, 3, 5, 0, "")]
-    public void The_interstitial_comes_after_certain_games(ProjectType edition, int level, int interval, int shown, string games) =>
+    public void The_interstitial_keeps_to_its_rules(ProjectType edition, int level, int interval, int shown, string games) =>
         Device.PlayOnce(_ =>
         {
             Overlay($$$"""{"rewardedInterstitial":{"view":true,"minLevel":3,"playCount":{{{interval}}},"dayMaxCount":2}}""");
@@ -74,7 +75,8 @@ public sealed class ServiceConfigurationTests
     [Fact]
     public void A_banner_reaches_only_its_audience() => Device.PlayOnce(_ =>
     {
-        const string Node = """{"active":true,"date":{"start":"a","end":"b"},"banner_id":4,"contents":{"max_imp":2,"title":"새 소식","imageURL":"i","linkURL":"l"},"user_type":"all"}""";
+        const string Node = """{"active":true,"date":{"start":"a","end":"b"},"banner_id":4,"contents":"""
+            + """{"max_imp":2,"title":"새 소식","imageURL":"i","linkURL":"l"},"user_type":"all"}""";
         var banner = Service.NoticeBannerData;
         banner.ParseSnapshot(DataSnapshot.Parse(Node));
         Assert.Equal(Node, banner.ToString());

@@ -104,9 +104,11 @@ public sealed class UserDefaultTests
             game.Kill();
         });
 
-        device.Play(_ =>
+        device.Play(game =>
         {
+            GlobalSoundList.PlayBGM(EVENT_STAGE.NONE);
             Assert.Equal("False True High SLOW True True True True", Describe(LoadOptionsOf("ann")));
+            Assert.Equal(0, game.Director.Mixer.Voices.Single().Volume);
             Assert.Equal("True True Middle FAST True True True False", Describe(LoadOptionsOf("bob")));
         });
 

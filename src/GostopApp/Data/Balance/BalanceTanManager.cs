@@ -127,7 +127,8 @@ public sealed class BalanceTanManager : SingletonMono<BalanceTanManager>
         Profile.playCount == 0 ? 0 : MathF.Floor((float)Profile.recordUserInfo.TotalWin / Profile.playCount * 100);
 
     /// <summary>The win rate, in percent, up to which a player of this level is helped.</summary>
-    public float GetLevelTargetWinRate(int level, float factor) => level < FirstNormalLevel ? 100 : 100 - factor * MathF.Log10(level);
+    public float GetLevelTargetWinRate(int level, float factor) =>
+        level < FirstNormalLevel ? 100 : 100 - factor * MathF.Log10(level);
 
     public void TestBalanceFactor() => Debug.LogVerb($"[BalanceTanManager] : [승률] :: {GetLevelTargetWinRate(1, factor: 0)}");
 

@@ -34,26 +34,26 @@ public sealed partial class SettingData
         protected abstract void Write(T value);
     }
 
-    public abstract class SettingSwitch(eKEY_BOOL key) : SettingValue<bool>
+    public abstract class StoredFlag(eKEY_BOOL key) : SettingValue<bool>
     {
         public override bool defValue => GetBool(key);
 
         protected override void Write(bool value) => SetBool(key, value);
     }
 
-    public sealed class SV_BGM() : SettingSwitch(eKEY_BOOL.BGM_ON);
+    public sealed class SV_BGM() : StoredFlag(eKEY_BOOL.BGM_ON);
 
-    public sealed class SV_SFX() : SettingSwitch(eKEY_BOOL.SFX_ON);
+    public sealed class SV_SFX() : StoredFlag(eKEY_BOOL.SFX_ON);
 
-    public sealed class SV_HandDeckSize() : SettingSwitch(eKEY_BOOL.DECK_SIZE_BIG);
+    public sealed class SV_HandDeckSize() : StoredFlag(eKEY_BOOL.DECK_SIZE_BIG);
 
-    public sealed class SV_HandDeckAlign() : SettingSwitch(eKEY_BOOL.DECK_SORT_ON);
+    public sealed class SV_HandDeckAlign() : StoredFlag(eKEY_BOOL.DECK_SORT_ON);
 
-    public sealed class SV_Mission() : SettingSwitch(eKEY_BOOL.MISSION_ON);
+    public sealed class SV_Mission() : StoredFlag(eKEY_BOOL.MISSION_ON);
 
-    public sealed class SV_SubDeckAlign() : SettingSwitch(eKEY_BOOL.SUB_CARD_ALIGN);
+    public sealed class SV_SubDeckAlign() : StoredFlag(eKEY_BOOL.SUB_CARD_ALIGN);
 
-    public sealed class SV_Alarm() : SettingSwitch(eKEY_BOOL.ALARM_ON);
+    public sealed class SV_Alarm() : StoredFlag(eKEY_BOOL.ALARM_ON);
 
     public sealed class SV_Speed : SettingValue<GAME_SPEED>
     {

@@ -35,6 +35,10 @@ public sealed partial class SettingData
         Mission = new();
         SubDeckAlign = new();
         DifficultyLevel = new();
+
+        // A sound before the sign-in has made the sound manager read the switches of nobody.
+        SoundManager.Instance.SetBGMOn(BGM.Value);
+        SoundManager.Instance.SetSFXOn(SFX.Value);
     }
 
     /// <summary>Drops the listeners. The values stay.</summary>

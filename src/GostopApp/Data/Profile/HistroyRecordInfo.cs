@@ -1,6 +1,6 @@
 namespace GostopApp.Data.Profile;
 
-/// <summary>What the player achieved in the game in progress. Never stored: the statistics add it up when the game ends.</summary>
+/// <summary>What the player achieved in the game in progress. Never stored: the statistics add it up at the end.</summary>
 public sealed class HistroyRecordInfo
 {
     public int MyJjockCount { get; set; }

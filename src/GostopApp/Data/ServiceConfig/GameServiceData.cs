@@ -125,7 +125,8 @@ public sealed class GameServiceData
         NoticeBannerData : {NoticeBannerData}
         """;
 
-    private static long PriceOfStep(long[] prices, int step) => prices.Length == 0 ? 0 : prices[Math.Min(step, prices.Length - 1)];
+    private static long PriceOfStep(long[] prices, int step) =>
+        prices.Length == 0 ? 0 : prices[Math.Min(step, prices.Length - 1)];
 
     /// <summary>A text and a link to pass to the share sheet.</summary>
     public sealed class ShareInfo

@@ -61,5 +61,6 @@ internal static class ServiceDocument
             prices[i] = Read(section, $"{keyStem}{i + 1}", prices[i]);
     }
 
-    private static long Read(JsonDictionary? section, string key, long current) => section?.GetLongOrDefault(key, current) ?? current;
+    private static long Read(JsonDictionary? section, string key, long current) =>
+        section?.GetLongOrDefault(key, current) ?? current;
 }
