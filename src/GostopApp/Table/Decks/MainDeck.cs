@@ -11,16 +11,15 @@ public sealed class MainDeck : DeckBase
     private static readonly Vector2 reveseCardPosition = new(0, 36);
 
     private readonly DealerAnimationController _table;
-    private readonly Image alignShadow = new(Theme.Sprite("Table/pile_shadow")) { Name = "AlignShadow", Position = new(6, -2) };
+    private readonly Image alignShadow = PileShadow("AlignShadow", zoom: 1);
 
     // Wider and softer, to go with cards that lie askew.
-    private readonly Image freeShadow = new(Theme.Sprite("Table/pile_shadow")) { Name = "FreeShadow", Position = new(8, -4), Zoom = 1.08f };
+    private readonly Image freeShadow = PileShadow("FreeShadow", zoom: 1.08f);
 
     public MainDeck(DealerAnimationController table)
     {
         _table = table;
         Children = [alignShadow, freeShadow];
-        HideShadows();
     }
 
     public CardAnimationConst addToMainDeck { get; } = CardAnimationConst.Load("MainDeck/Add");
@@ -58,6 +57,9 @@ public sealed class MainDeck : DeckBase
         base.OnStart();
         GameData.CardData.OnValueChanged += UpdateCardIcons;
     }
+
+    private static InGameSkin_Component PileShadow(string name, float zoom) =>
+        new(InGameSkinParts.Background, "pile_shadow") { Name = name, Position = new(6, -2), Zoom = zoom, Active = false };
 
     private void Land(Card card, bool isFirst)
     {

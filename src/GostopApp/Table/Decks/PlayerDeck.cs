@@ -94,5 +94,5 @@ public sealed class PlayerDeck : DeckBase
         eatDeck.Clear();
     }
 
-    private static Panel Tray(Place row) => new Panel(Theme.Sprite("Table/tray")).At(row);
+    private static Node Tray(Place row) => new InGameSkin_Component(InGameSkinParts.Background, "tray").At(row);
 }
