@@ -1,18 +1,28 @@
 using Bench;
+using GostopDesktop.Launch;
 
 // Runs every measurement, or those whose class name holds one of the arguments. Exits with 1 if a budget is missed.
 IMeasurement[] measurements =
 [
     new WholeGames(),
+    new BusyFrames(),
+    new StillWindow(),
 ];
 
 bool allMet = true;
 foreach (IMeasurement measurement in measurements.Where(IsAskedFor))
 {
-    foreach (Figure figure in measurement.Run())
+    try
     {
-        Console.WriteLine(figure);
-        allMet &= figure.IsWithinBudget;
+        foreach (Figure figure in measurement.Run())
+        {
+            Console.WriteLine(figure);
+            allMet &= figure.IsWithinBudget;
+        }
+    }
+    catch (LaunchException noWindow)
+    {
+        Console.WriteLine($"{measurement.GetType().Name} was not measured. {noWindow.Message}");
     }
 }
 return allMet ? 0 : 1;

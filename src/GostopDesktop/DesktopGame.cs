@@ -16,6 +16,9 @@ public static class DesktopGame
     /// <exception cref="LaunchException">It could not start.</exception>
     public static void Play(BuildFlags flags, string? dataRoot)
     {
+        // The first SVG also pays for starting the parser, which can happen while the window and the data open.
+        var icon = Task.Run(() => SvgLoader.Load(Path.Combine(Resources.Root, "Icon.svg")));
+
         using var window = new GameWindow();
         var host = new DesktopHost(window, UserFolders.Create(flags, dataRoot));
         using var director = new Director(host, window.Pixels.Width, window.Pixels.Height);
@@ -25,6 +28,7 @@ public static class DesktopGame
 
         App.Install(flags, OpenServices(director, flags));
         using var audio = new AudioDevice(director.Mixer);
+        window.SetIcon(icon.Result);
         window.Show(ProjectSetting.Instance.Product.productName);
         App.Launch();
         new FrameLoop(window, director).Run();

@@ -22,7 +22,7 @@ public sealed unsafe class DesktopHost(GameWindow window, UserFolders folders) :
         set => SDL_SetClipboardText(value);
     }
 
-    /// <summary>Addresses come from the service configuration too, so one that names a local file or program is refused.</summary>
+    /// <summary>Addresses come from the service configuration too, so one that names a local file is refused.</summary>
     public void OpenUrl(string url)
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.IsFile)

@@ -4,7 +4,7 @@ using GostopDesktop.Display;
 
 namespace GostopDesktop;
 
-/// <summary>Steps and draws a stage in real time: at its frame rate while something moves, and not at all while nothing does.</summary>
+/// <summary>Steps and draws a stage in real time: at its frame rate while something moves, and otherwise not at all.</summary>
 public sealed class FrameLoop(GameWindow window, Director director)
 {
     /// <summary>A turn in progress goes on while the window is minimised, but nobody sees how smoothly.</summary>
@@ -39,7 +39,7 @@ public sealed class FrameLoop(GameWindow window, Director director)
             window.Draw(director);
     }
 
-    /// <summary>Frames fall due on a fixed beat, so that oversleeping one does not slow the rate; a late one starts a new beat.</summary>
+    /// <summary>Frames fall due on a fixed beat, so oversleeping does not slow the rate; a late one starts a new beat.</summary>
     private void WaitForFrame()
     {
         var idleLeft = _lastFrame + director.IdleSeconds - Now;

@@ -14,7 +14,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly IWindowSurface _surface;
 
-    /// <summary>Opens an upright window, hidden until <see cref="Show"/>. Unless a height is given, it suits the desktop.</summary>
+    /// <summary>Opens an upright window, hidden until <see cref="Show"/>. Without a height, it suits the desktop.</summary>
     /// <exception cref="LaunchException">There is no display to open it on.</exception>
     public GameWindow(int? height = null)
     {
@@ -31,7 +31,9 @@ public sealed unsafe class GameWindow : IDisposable
         {
             SDL_DestroyWindow(Handle);
             Handle = SDL_CreateWindow("", size.Width, size.Height, Flags);
-            if (Handle is null)
+
+            // Asking for the surface can make SDL rebuild the window, which is best done while it is hidden.
+            if (Handle is null || SDL_GetWindowSurface(Handle) is null)
                 throw new LaunchException($"The window cannot be opened: {SDL_GetError()}");
             _surface = new RasterSurface(Handle);
         }
@@ -96,6 +98,13 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+
+        // With XInput2, a quick tap arrives twice under window managers that grab a click and replay it.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
+        // Merely trying Wayland where there is none prints errors.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
 
         // Left to itself, SDL answers a missing display with a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")

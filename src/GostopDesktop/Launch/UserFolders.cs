@@ -11,7 +11,8 @@ public sealed record UserFolders(string Data, string Cache)
     {
         var build = $"{flags.Edition}-{flags.Server}".ToLowerInvariant();
         var data = Path.Combine(root ?? Path.Combine(Folder(Environment.SpecialFolder.LocalApplicationData), Name), build);
-        var cache = root is null && OperatingSystem.IsLinux() ? Path.Combine(XdgCache(), Name, build) : Path.Combine(data, "cache");
+        var usesXdg = root is null && OperatingSystem.IsLinux();
+        var cache = usesXdg ? Path.Combine(XdgCache(), Name, build) : Path.Combine(data, "cache");
         try
         {
             return new(Directory.CreateDirectory(data).FullName, Directory.CreateDirectory(cache).FullName);

@@ -12,6 +12,8 @@ public sealed class Sprite : IDisposable
     private const int MaxRasters = 7;
     private const int MaxRasterPixels = 4_000_000;
     private const int MaxRasterSide = 4096;
+    private const float MinStandInDetail = 0.8f;
+    private const float MaxStandInDetail = 2;
 
     private readonly Func<SKPicture> _picture;
 
@@ -91,6 +93,8 @@ public sealed class Sprite : IDisposable
             return sharp;
         if (painter.MayRefine(atRest))
             return Rasterize(exact);
+        if (Closest(exact) is { } close)
+            return close;
 
         var unscaled = Size * painter.ScreenScale;
         var zoom = Math.Max(pixels.X / unscaled.X, pixels.Y / unscaled.Y);
@@ -114,6 +118,20 @@ public sealed class Sprite : IDisposable
         }
 
         return null;
+    }
+
+    /// <summary>The smallest kept raster that is neither blurred nor jagged when it is stretched to a size.</summary>
+    private SKImage? Closest(SKSizeI size)
+    {
+        Raster? closest = null;
+        foreach (var raster in _rasters)
+        {
+            var detail = Math.Min((float)raster.Size.Width / size.Width, (float)raster.Size.Height / size.Height);
+            if (detail is >= MinStandInDetail and <= MaxStandInDetail && !(closest?.Size.Width < raster.Size.Width))
+                closest = raster;
+        }
+
+        return closest?.Image;
     }
 
     private SKImage Rasterize(SKSizeI size)

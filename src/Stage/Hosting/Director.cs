@@ -136,7 +136,6 @@ public sealed class Director : IDisposable
     {
         Viewport.Resize(width, height);
         Root.Size = Viewport.Size;
-        ForgetRasters();
         Invalidate();
     }
 

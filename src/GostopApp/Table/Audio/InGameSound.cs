@@ -2,7 +2,7 @@ using Gostop;
 
 namespace GostopApp.Table.Audio;
 
-/// <summary>The table's cues, in one group for each seat and a common one, so that the two seats' calls sound different.</summary>
+/// <summary>The table's cues, in a common group and one for each seat, so that the seats' calls sound different.</summary>
 public sealed class InGameSound : SingletonMono<InGameSound>
 {
     public const string SoundGroupPath = "Sound/";
@@ -11,7 +11,7 @@ public sealed class InGameSound : SingletonMono<InGameSound>
     private readonly SoundGroup my = SoundGroup.Load(SoundGroupPath + "SoundGroup_InGameMy");
     private readonly SoundGroup other = SoundGroup.Load(SoundGroupPath + "SoundGroup_InGameOther");
 
-    /// <summary>Plays a seat's cue, or a common one for no seat. "Bonus" draws one of two from the rules' random sequence.</summary>
+    /// <summary>Plays a seat's cue, or a common one for no seat. "Bonus" picks one of two by the rules' random draw.</summary>
     public void Play(string name, USER_PHASE type = USER_PHASE.NONE, float delay = 0, bool loop = false, bool fadeIn = false)
     {
         if (name == "Bonus")

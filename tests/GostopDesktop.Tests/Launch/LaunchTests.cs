@@ -1,0 +1,72 @@
+using Driver;
+using GostopApp.Foundation.Configuration;
+using GostopDesktop.Launch;
+
+namespace GostopDesktop.Tests.Launch;
+
+public sealed class LaunchTests
+{
+    private static readonly BuildFlags Published = new() { Edition = ProjectType.Zerrin };
+
+    private readonly StringWriter _errors = new();
+    private (BuildFlags Flags, string? Folder)? _played;
+
+    [Fact]
+    public void Options_choose_the_flags_of_a_run_from_source()
+    {
+        Assert.Equal(0, Run(""));
+        Assert.Equal((new BuildFlags(), null), _played);
+
+        Assert.Equal(0, Run("--edition ardue --qa --platform ios --data-dir here"));
+        var chosen = new BuildFlags { Edition = ProjectType.Ardue, IsRelease = false, Platform = BuildPlatform.iOS };
+        Assert.Equal((chosen, "here"), _played);
+    }
+
+    [Fact]
+    public void A_published_build_plays_with_its_own_flags()
+    {
+        Assert.Equal(0, Run("--data-dir here", Published));
+        Assert.Equal((Published, "here"), _played);
+    }
+
+    [Theory]
+    [InlineData("--edition Nowhere", false)]
+    [InlineData("--edition 9", false)]
+    [InlineData("--platform", false)]
+    [InlineData("--loud --fast", false)]
+    [InlineData("--qa", true)]
+    [InlineData("--edition Vimbo", true)]
+    public void A_bad_option_is_one_line_and_no_game(string arguments, bool isPublished)
+    {
+        Assert.NotEqual(0, Run(arguments, isPublished ? Published : null));
+        Assert.Null(_played);
+        Assert.Single(_errors.ToString().Trim().Split('\n'));
+    }
+
+    [Fact]
+    public void Editions_and_servers_keep_their_data_apart()
+    {
+        using var root = new TemporaryFolder();
+        BuildFlags[] builds = [new(), new() { IsRelease = false }, Published];
+
+        var folders = builds.Select(flags => UserFolders.Create(flags, root.Path))
+            .SelectMany(made => new[] { made.Data, made.Cache }).ToList();
+
+        Assert.Distinct(folders);
+        Assert.All(folders, folder => Assert.StartsWith(root.Path, folder));
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_made_is_one_line_and_a_failure()
+    {
+        var file = typeof(LaunchTests).Assembly.Location;
+        var command = new GameCommand(published: null, (flags, root) => UserFolders.Create(flags, root));
+
+        Assert.Equal(1, command.Run(["--data-dir", file], _errors));
+        Assert.StartsWith("The data folder cannot be made", _errors.ToString());
+    }
+
+    private int Run(string arguments, BuildFlags? published = null) =>
+        new GameCommand(published, (flags, folder) => _played = (flags, folder))
+            .Run(arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries), _errors);
+}
