@@ -3,13 +3,11 @@ namespace GostopApp.Foundation.Navigation;
 /// <summary>Loads scenes by name.</summary>
 public static class SceneUtil
 {
-    public const string InGameScene = "InGameUI";
-
     /// <summary>Completes, on a later frame, once the scene is on the stage.</summary>
     public static Task LoadScene(string sceneName, LoadSceneMode sceneMode = LoadSceneMode.Single) =>
         Director.Current.Scenes.Load(sceneName, additive: sceneMode == LoadSceneMode.Additive);
 
-    public static Task LoadInGameScene() => LoadScene(InGameScene);
+    public static Task LoadInGameScene() => LoadScene(InGameScene.SceneName);
 
     /// <summary>Gives a node to the current scene or, while one scene is replacing another, to the new one.</summary>
     public static T AddToScene<T>(T node)
