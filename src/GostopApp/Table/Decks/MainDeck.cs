@@ -32,6 +32,13 @@ public sealed class MainDeck : DeckBase
         HideShadows();
     }
 
+    public override void PopCard(Card card)
+    {
+        base.PopCard(card);
+        if (DeckCardList.Count == 0)
+            HideShadows();
+    }
+
     /// <summary>Where the next card lands: a little above and to the right of the one before.</summary>
     public Vector2 GetMoveToCardPosition(Node node) => node.LocalPosition + new Vector2(CardSpaceX, CardSpaceY) * DeckCardList.Count;
 
@@ -45,12 +52,7 @@ public sealed class MainDeck : DeckBase
 
     /// <summary>Lifts a card off the pile and shows its face.</summary>
     public Task ReverseCard(Card card) =>
-        card.Animation.ToAsync(this, LocalPosition + reveseCardPosition, card.Animation.OpenRotation, reverseCard, () =>
-        {
-            PopCard(card);
-            if (DeckCardList.Count == 0)
-                HideShadows();
-        });
+        card.Animation.ToAsync(this, LocalPosition + reveseCardPosition, card.Animation.OpenRotation, reverseCard, () => PopCard(card));
 
     protected override void OnStart()
     {

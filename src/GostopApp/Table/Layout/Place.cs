@@ -6,7 +6,10 @@ namespace GostopApp.Table.Layout;
 /// <param name="Sink">The share of a taller screen's extra height that opens above it: 0 stays at the top, 1 at the bottom.</param>
 public readonly record struct Place(Vector2 Center, Vector2 Size, float Sink)
 {
-    public Anchor Anchor => new(0.5f, 1 - Sink);
+    /// <summary>The share of a taller screen's extra height that it grows by, evenly about its middle.</summary>
+    public float Stretch { get; init; }
+
+    public Anchor Anchor => new(new Vector2(0.5f, 1 - Sink - Stretch / 2), new Vector2(0.5f, 1 - Sink + Stretch / 2));
 
     /// <summary>The middle's offset from <see cref="Anchor"/>.</summary>
     public Vector2 Position => new(Center.X - Viewport.DesignWidth / 2, Sink * Viewport.MinDesignHeight - Center.Y);
@@ -30,6 +33,8 @@ public static class PlaceExtensions
         node.Position = place.Position;
         if (place.Size != Vector2.Zero)
             node.Size = place.Size;
+        if (place.Stretch > 0)
+            node.Margin = new(0, (place.Stretch * Viewport.MinDesignHeight - place.Size.Y) / 2);
         return node;
     }
 }

@@ -23,7 +23,7 @@ public static class TableLayout
     public static Place HandRest { get; } = Place.FromEdges(0, 1740, 1080, 1940, My.Hand.Sink);
 
     /// <summary>The open cloth between the two seats' captures.</summary>
-    public static Place Floor { get; } = Place.FromEdges(12, 532, 1068, 1242, sink: 0.475f);
+    public static Place Floor { get; } = Place.FromEdges(12, 532, 1068, 1242, sink: 0.475f) with { Stretch = 0.7f };
 
     public static Place Pile { get; } = FloorPlace(540, line: 0);
 
@@ -39,10 +39,10 @@ public static class TableLayout
         FloorSlot(638, line: 1),
         (FloorPlace(540, line: -1), FloorPlace(638, line: -1)),
         FloorSlot(442, line: 1),
-        (FloorPlace(736, line: -1), FloorPlace(834, line: -1)),
         FloorSlot(246, line: 1),
-        (FloorPlace(148, line: -1), FloorPlace(246, line: -1)),
         FloorSlot(834, line: 1),
+        (FloorPlace(736, line: -1), FloorPlace(834, line: -1)),
+        (FloorPlace(148, line: -1), FloorPlace(246, line: -1)),
         FloorSlot(148, line: 0),
         (FloorPlace(932, line: -1), FloorPlace(932, line: 0)),
     ];
