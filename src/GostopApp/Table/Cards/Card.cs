@@ -48,7 +48,8 @@ public sealed class Card : Node
         set
         {
             (oldCardInfo, cardInfo) = (cardInfo, value);
-            Debug.LogVerb($"[카드 정보 변경] {value.ToKor()}({value.Index}) {value.DeckIndex} 로 이동. - 기존({oldCardInfo?.DeckIndex})");
+            Debug.LogVerb(
+                $"[카드 정보 변경] {value.ToKor()}({value.Index}) {value.DeckIndex} 로 이동. - 기존({oldCardInfo?.DeckIndex})");
             front.SetSprite(FaceSpriteName(value.Index));
         }
     }

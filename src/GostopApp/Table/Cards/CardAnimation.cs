@@ -32,13 +32,14 @@ public sealed partial class CardAnimation
     public Node CardMovingArea { get; }
 
     /// <summary>Flies to a point of the target's space, where it is now, and becomes the target's child on arrival.</summary>
-    public Task<bool> ToAsync(Node target, Vector2 position, Vector3 rotation, CardAnimationConst record, Action? completion = null)
+    public Task<bool> ToAsync(
+        Node target, Vector2 position, Vector3 rotation, CardAnimationConst record, Action? completion = null)
     {
         StopAnimation();
         SetParentCardMovingArea();
         var motion = _motion = new(card, record.PostDelay, completion) { Landing = (target, position) };
-        To(target.ToWorld(position), record.CardScale.AsVector2(), record.GetCardAlignRotation(rotation), record.Color, record.Alpha,
-            record.Time, record.Delay, record.EaseType, motion.Arrive);
+        To(target.ToWorld(position), record.CardScale.AsVector2(), record.GetCardAlignRotation(rotation),
+            record.Color, record.Alpha, record.Time, record.Delay, record.EaseType, motion.Arrive);
         return motion.Task;
     }
 

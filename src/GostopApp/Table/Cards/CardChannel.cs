@@ -1,14 +1,15 @@
 namespace GostopApp.Table.Cards;
 
 /// <summary>One property of a card, driven by at most one tween at a time. It is kept, so a motion allocates little.</summary>
-internal sealed class CardChannel<T>(Node owner, Func<T> get, Action<T> set, Func<T, T, float, T> mix) where T : struct, IEquatable<T>
+internal sealed class CardChannel<T>(Node owner, Func<T> get, Action<T> set, Func<T, T, float, T> mix)
+    where T : struct, IEquatable<T>
 {
     private Action<float>? _show;
     private Tween? _tween;
     private T? _from;
     private T _to;
 
-    /// <summary>Sets off from the value that the property has when the delay is over. With no time and no delay, it is there at once.</summary>
+    /// <summary>Sets off from the value at the delay's end. With no time and no delay, it is there at once.</summary>
     public void Run(T to, float time, float delay, QuibTween.EaseType ease, Action? completion)
     {
         Stop();

@@ -53,5 +53,6 @@ public sealed class AlignedSubDeck(SubDeck subDeck, IDealer dealer) : AlignedDec
         return TableSequences.Delay(CardConst.CardHitDelay);
     }
 
-    public override Task MoveCard(Card card, Vector2 position) => card.Animation.LocalToAsync(position, subDeck.moveCardAnimationConst);
+    public override Task MoveCard(Card card, Vector2 position) =>
+        card.Animation.LocalToAsync(position, subDeck.moveCardAnimationConst);
 }

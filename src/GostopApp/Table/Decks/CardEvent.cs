@@ -4,7 +4,7 @@ using Card = GostopApp.Table.Cards.Card;
 
 namespace GostopApp.Table.Decks;
 
-/// <summary>One slot of the player's hand. Its card lifts under a held pointer and is played when that is released on it.</summary>
+/// <summary>One slot of the player's hand. Its card lifts under a press and is played on release.</summary>
 public sealed class CardEvent(MyHandDeck myHandDeck, IDealer dealer, Node pressedTransform) : Node
 {
     /// <summary>A press that began on any slot is still held.</summary>

@@ -166,7 +166,12 @@ public sealed class DealerAnimationController : Node
         foreach (var card in cards)
         {
             Debug.LogVerb($"ChangeCard : {card.CardInfo}");
-            DeckBase? source = card.OldCardInfo.DeckIndex switch { DECK_INDEX.MAIN => mainDeck, DECK_INDEX.SUB => subDeck, _ => null };
+            DeckBase? source = card.OldCardInfo.DeckIndex switch
+            {
+                DECK_INDEX.MAIN => mainDeck,
+                DECK_INDEX.SUB => subDeck,
+                _ => null,
+            };
             if (source is null)
                 Debug.LogError($"변경된 카드의 이전 위치 미지정 {card.OldCardInfo.DeckIndex}");
             else if (source.FindCard(card.CardInfo.Index) is { } found)

@@ -43,7 +43,7 @@ public sealed class EatDeck : Node
         GameData.RoomData.OnValueChanged += UpdateMarks;
     }
 
-    /// <summary>Marks keep to the end that a row fills last, above its count, and close up around those that are hidden.</summary>
+    /// <summary>Marks keep to the end that a row fills last, above its count.</summary>
     private static Node AtRightEnd(Place row, params Node[] marks) =>
         new Node { Children = [new Row(gap: 0) { Dock = Anchor.TopRight, Position = new(-6, -4), Children = marks }] }.At(row);
 

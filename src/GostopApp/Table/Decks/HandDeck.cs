@@ -50,7 +50,8 @@ public class HandDeck : DeckBase
     public List<T> GetHandCardList<T>() where T : Node => [.. handCardList.Cast<T>()];
 
     /// <summary>The first free slot, or the last when none is free.</summary>
-    public T GetHandCardByNewCardAdd<T>() where T : Node => (T)(handCardList.Find(slot => slot.Children.Count == 0) ?? handCardList[^1]);
+    public T GetHandCardByNewCardAdd<T>() where T : Node =>
+        (T)(handCardList.Find(slot => slot.Children.Count == 0) ?? handCardList[^1]);
 
     /// <summary>A card sits at the origin of its slot.</summary>
     public static Vector2 AddNewCardPosition(Node slot) => slot.Center;
@@ -69,10 +70,13 @@ public class HandDeck : DeckBase
         return Fly(card, GetHandCardByNewCardAdd<Node>(), bombCardAddAnimationConst);
     }
 
-    /// <summary>Moves every card, all together, to the slot of its place in the list.</summary>
+    /// <summary>Moves every card, all together, to the slot of its place in the list. A tidy hand takes no time.</summary>
     public virtual Task AlignDeck()
     {
         Debug.LogVerb("HandDeck AlignDeck");
+        if (IsTidy())
+            return Task.CompletedTask;
+
         List<Task> moves = new(DeckCardList.Count);
         for (var i = DeckCardList.Count - 1; i >= 0; i--)
         {
@@ -122,6 +126,8 @@ public class HandDeck : DeckBase
         base.OnStart();
         GameData.CardData.OnValueChanged += UpdateCardIcons;
     }
+
+    private bool IsTidy() => DeckCardList.Select(card => card.Parent).SequenceEqual(handCardList.Take(DeckCardList.Count));
 
     /// <summary>Cards in flight are drawn in the order they set off, which would make the whole hand flicker.</summary>
     private void OverlapAsSlotsDo()

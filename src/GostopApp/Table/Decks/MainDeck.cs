@@ -40,7 +40,8 @@ public sealed class MainDeck : DeckBase
     }
 
     /// <summary>Where the next card lands: a little above and to the right of the one before.</summary>
-    public Vector2 GetMoveToCardPosition(Node node) => node.LocalPosition + new Vector2(CardSpaceX, CardSpaceY) * DeckCardList.Count;
+    public Vector2 GetMoveToCardPosition(Node node) =>
+        node.LocalPosition + new Vector2(CardSpaceX, CardSpaceY) * DeckCardList.Count;
 
     public override Task AddCardAsync(Card card)
     {
@@ -51,8 +52,8 @@ public sealed class MainDeck : DeckBase
     }
 
     /// <summary>Lifts a card off the pile and shows its face.</summary>
-    public Task ReverseCard(Card card) =>
-        card.Animation.ToAsync(this, LocalPosition + reveseCardPosition, card.Animation.OpenRotation, reverseCard, () => PopCard(card));
+    public Task ReverseCard(Card card) => card.Animation.ToAsync(
+        this, LocalPosition + reveseCardPosition, card.Animation.OpenRotation, reverseCard, () => PopCard(card));
 
     protected override void OnStart()
     {

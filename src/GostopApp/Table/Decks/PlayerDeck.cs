@@ -46,7 +46,8 @@ public sealed class PlayerDeck : DeckBase
     public override Task AddCardAsync(Card card)
     {
         var (old, now) = (card.OldCardInfo, card.CardInfo);
-        Debug.LogVerb($"{nameof(PlayerDeck)} AddCardAsync {now.ToKor()} from {old.DeckIndex} to {now.DeckIndex}\nOld == {old} New == {now}");
+        Debug.LogVerb($"{nameof(PlayerDeck)} AddCardAsync {now.ToKor()} from {old.DeckIndex} to {now.DeckIndex}\n"
+            + $"Old == {old} New == {now}");
         AddCard(card);
         InGameSound.Instance.Play("Card_Move");
         if (PartOf(now.DeckIndex) is not { } part)
@@ -64,10 +65,11 @@ public sealed class PlayerDeck : DeckBase
     public override void PopCard(Card card)
     {
         base.PopCard(card);
-        if (PartOf(card.OldCardInfo.DeckIndex) is { } part)
+        var (old, now) = (card.OldCardInfo, card.CardInfo);
+        if (PartOf(old.DeckIndex) is { } part)
             part.PopCard(card);
         else
-            Debug.LogError($"PopCard DeckIndex Error : old:{card.OldCardInfo.DeckIndex} current:{card.CardInfo.DeckIndex} // {card.CardInfo}");
+            Debug.LogError($"PopCard DeckIndex Error : old:{old.DeckIndex} current:{now.DeckIndex} // {now}");
     }
 
     public Task AddBombCardAsync(Card card)

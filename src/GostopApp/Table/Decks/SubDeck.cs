@@ -20,8 +20,8 @@ public sealed class SubDeck : DeckBase
         Anchor = Anchor.Fill;
         subDeckList = [.. TableLayout.FloorSlots.Select((_, i) => new AlignedSubDeck(this, dealer) { Name = $"Stack {i}" })];
         Children = subDeckList;
-        multiLayout = new(2, subDeckList.Zip(TableLayout.FloorSlots, (stack, places) =>
-            new MultiLayout.Target(stack, [MultiLayout.Info.Of(stack.At(places.Mission)), MultiLayout.Info.Of(stack.At(places.Plain))])));
+        multiLayout = new(2, subDeckList.Zip(TableLayout.FloorSlots, (stack, places) => new MultiLayout.Target(
+            stack, [MultiLayout.Info.Of(stack.At(places.Mission)), MultiLayout.Info.Of(stack.At(places.Plain))])));
     }
 
     public CardAnimationConst addBySuffleAnimationConst { get; } = CardAnimationConst.Load("SubDeck/AddBySuffle");
@@ -78,7 +78,8 @@ public sealed class SubDeck : DeckBase
     /// <summary>The stack that a card joins, which is remembered: a bonus card goes onto the one chosen before it.</summary>
     public AlignedSubDeck GetSubDeckByCardAdd(Card card)
     {
-        var stack = FindSubDeckEqualMonth(card.CardInfo.Month).Slot ?? (card.CardInfo.Bonus ? lastCardAddedDeck : GetEmptySubDeck());
+        var stack = FindSubDeckEqualMonth(card.CardInfo.Month).Slot
+            ?? (card.CardInfo.Bonus ? lastCardAddedDeck : GetEmptySubDeck());
         if (stack is null)
             Debug.LogError($"Sub Deck Add Error : targetSubDeck = null, {card.CardInfo.Bonus}");
         return lastCardAddedDeck = stack ?? GetEmptySubDeck();

@@ -3,7 +3,7 @@ namespace GostopApp.Table.Layout;
 /// <summary>A rectangle of the table, for a child of any node that fills the screen.</summary>
 /// <param name="Center">Its middle on the shortest screen, measured from the top left corner, y down.</param>
 /// <param name="Size">Its width and height.</param>
-/// <param name="Sink">The share of a taller screen's extra height that opens above it: 0 stays at the top, 1 at the bottom.</param>
+/// <param name="Sink">The share of a taller screen's extra height that opens above it: 0 keeps to the top.</param>
 public readonly record struct Place(Vector2 Center, Vector2 Size, float Sink)
 {
     /// <summary>The share of a taller screen's extra height that it grows by, evenly about its middle.</summary>

@@ -84,7 +84,8 @@ public sealed class CardMotionTests
         Assert.Equal(original.ToString(), copy.ToString());
         Assert.Equal("RGBA(1.000, 0.200, 0.000, 0.400)", copy.ToJson().GetString("m_Color"));
 
-        foreach (var (width, height, factor) in new[] { (1080, 1920, 1), (1000, 2050, 1), (1000, 2329, 1.0964), (1080, 2520, 1.1) })
+        (int, int, double)[] screens = [(1080, 1920, 1), (1000, 2050, 1), (1000, 2329, 1.0964), (1080, 2520, 1.1)];
+        foreach (var (width, height, factor) in screens)
         {
             game.Director.Resize(width, height);
             Assert.Equal(0.55 * factor, copy.CardScale.X, tolerance: 1e-4);
@@ -96,7 +97,8 @@ public sealed class CardMotionTests
     {
         var decks = new BareTable(game).Cards.Descendants();
         var records = decks.SelectMany(deck => deck.GetType().GetProperties()
-            .Where(property => property.PropertyType == typeof(CardAnimationConst)).Select(property => property.GetValue(deck))).ToList();
+            .Where(property => property.PropertyType == typeof(CardAnimationConst))
+            .Select(property => property.GetValue(deck))).ToList();
 
         Assert.Equal(34, records.Count);
         Assert.DoesNotContain(new CardAnimationConst().ToString(), records.Select(record => record!.ToString()));

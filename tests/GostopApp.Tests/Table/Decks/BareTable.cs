@@ -79,7 +79,8 @@ internal sealed class BareTable : IDealer
         _game.Await(Cards.DeckOf(seat).RepositionCardsAsync());
     }
 
-    public void Move(DeckBase from, CARD_INDEX index, DECK_INDEX place) => _game.Await(Cards.MoveToDeck(from, Assign(index, place)));
+    public void Move(DeckBase from, CARD_INDEX index, DECK_INDEX place) =>
+        _game.Await(Cards.MoveToDeck(from, Assign(index, place)));
 
     public void TurnOver(CARD_INDEX index) => _game.Await(Cards.ReverseMainDeckCard(Assign(index, DECK_INDEX.SUB)));
 

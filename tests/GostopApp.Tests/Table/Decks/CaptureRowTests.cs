@@ -1,3 +1,4 @@
+using System.Numerics;
 using Gostop;
 using GostopApp.Data;
 using GostopApp.Table.Decks;
@@ -35,8 +36,8 @@ public sealed class CaptureRowTests
     public void BakMarksGoToTheSeatAtRiskAndTheOthersToTheirOwner() => Device.PlayOnce(game =>
     {
         var table = new BareTable(game);
-        table.Capture(USER_PHASE.MY,
-            [M2_TEN_GODORI, M9_TEN_GUKJIN, M4_TEN_GODORI, M1_TEE_HONG, M2_TEE_HONG, M6_TEE_CHUNG, M9_TEE_CHUNG, M1_PEE1, M11_D_PEE]);
+        table.Capture(USER_PHASE.MY, [M2_TEN_GODORI, M9_TEN_GUKJIN, M4_TEN_GODORI, M1_PEE1, M11_D_PEE]);
+        table.Capture(USER_PHASE.MY, [M1_TEE_HONG, M2_TEE_HONG, M6_TEE_CHUNG, M9_TEE_CHUNG]);
         table.Capture(USER_PHASE.OTHER, [M1_CAP, M3_CAP, M8_CAP, M4_TEE_CHO, M5_TEE_CHO, .. BareTable.Range(6, 10, step: 4)]);
         var race = GameData.RoomData.RaceData;
         var (my, other) = (race.UserRaceData[USER_PHASE.MY], race.UserRaceData[USER_PHASE.OTHER]);
@@ -46,9 +47,10 @@ public sealed class CaptureRowTests
         game.Run(0.5);
         game.SaveScreen("cards-row-marks");
 
-        Assert.Equal(["bak_cap", "bak_pee", "gukjin_fix", "warn_chungdan", "warn_godori", "warn_hongdan"], Marks(table.Cards.myDeck));
+        Assert.Equal(["bak_cap", "bak_pee", "gukjin_fix", "warn_chungdan", "warn_godori", "warn_hongdan"],
+            Marks(table.Cards.myDeck));
         Assert.Equal(["bak_ten", "warn_chodan"], Marks(table.Cards.otherDeck));
-        Assert.Equal(table[M9_TEN_GUKJIN].Position + new System.Numerics.Vector2(-18, 25), table.Cards.myDeck.tenDeck.gukjinFix!.Position);
+        Assert.Equal(table[M9_TEN_GUKJIN].Position + new Vector2(-18, 25), table.Cards.myDeck.tenDeck.gukjinFix!.Position);
 
         table.Cards.Clear();
         Assert.Empty(Marks(table.Cards));
@@ -57,5 +59,6 @@ public sealed class CaptureRowTests
     private static string? Count(AlignedEatDeck row) => row.Find<Label>() is { IsLive: true } label ? label.Text : null;
 
     private static IEnumerable<string> Marks(Node area) => area.Descendants().OfType<Image>()
-        .Where(image => image.IsLive && image.Name.Contains('_') && image.Name == image.Sprite?.Name).Select(image => image.Name).Order();
+        .Where(image => image.IsLive && image.Name.Contains('_') && image.Name == image.Sprite?.Name)
+        .Select(image => image.Name).Order();
 }

@@ -1,5 +1,6 @@
 using Gostop;
 using GostopApp.Data;
+using GostopApp.Table.Decks;
 using GostopApp.Table.Layout;
 using Stage.Graphics;
 using static Gostop.CARD_INDEX;
@@ -36,7 +37,8 @@ public sealed class FloorTests
         {
             GameData.RoomData.RaceData.UserRaceData[USER_PHASE.MY].GoCount = goCount;
             table.TurnOver(index);
-            var lit = table[index].Descendants().OfType<Image>().Where(image => image.Opacity > 0).Select(image => image.Sprite?.Name);
+            var lit = table[index].Descendants().OfType<Image>().Where(image => image.Opacity > 0)
+                .Select(image => image.Sprite?.Name);
             Assert.Equal(flash, lit.SingleOrDefault(name => name?.EndsWith("Hit", StringComparison.Ordinal) == true) ?? "");
         }
     });
@@ -59,7 +61,7 @@ public sealed class FloorTests
 
         Assert.All(floor.subDeckList, stack => Assert.Equal(3, stack.DeckCardList.Count));
         Assert.Equal(mission, floor.DeckCardList.Any(card => card.Rotation != 0));
-        var areas = floor.subDeckList.Append<GostopApp.Table.Decks.DeckBase>(table.Cards.mainDeck).Select(Areas.Of).ToList();
+        var areas = floor.subDeckList.Append<DeckBase>(table.Cards.mainDeck).Select(Areas.Of).ToList();
         if (mission)
             areas.Add(Areas.Of(TableLayout.MissionDock));
         Areas.AssertApartAndOnScreen(areas);

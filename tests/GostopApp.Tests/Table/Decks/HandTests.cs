@@ -2,6 +2,7 @@ using System.Numerics;
 using Gostop;
 using GostopApp.Data;
 using GostopApp.Table.Decks;
+using Stage.Graphics;
 using Stage.Input;
 using static Gostop.CARD_INDEX;
 
@@ -42,17 +43,21 @@ public sealed class HandTests
     public void ThePlayersHandReadsFromJanuaryAtTheChosenEdgeAndKeepsItsOverlapInMotion() => Device.PlayOnce(game =>
     {
         var table = new BareTable(game);
-        table.Deal(DECK_INDEX.MY_HAND, M8_CAP, M1_CAP, M3_CAP);
         foreach (var (left, expected) in new[] { (true, new[] { M1_CAP, M3_CAP, M8_CAP }), (false, [M8_CAP, M3_CAP, M1_CAP]) })
         {
+            table.Shuffle();
+            table.Deal(DECK_INDEX.MY_HAND, M8_CAP, M3_CAP);
+            table.Move(table.Cards.mainDeck, M1_CAP, DECK_INDEX.MY_HAND);
             GameData.SettingData.HandDeckAlign.Value = left;
             var cards = expected.Select(index => table[index]).ToList();
-            Assert.Equal(cards, cards.OrderBy(card => card.WorldPosition.X));
-            Assert.Equal(left ? -1 : 1, Math.Sign(table[M1_CAP].WorldPosition.X));
 
             var aligning = table.Cards.myDeck.AlignHandDeck();
             Assert.Equal(cards, cards[0].Parent!.Children);
             game.Await(aligning);
+
+            Assert.Equal(cards, cards.OrderBy(card => card.WorldPosition.X));
+            Assert.Equal(left ? -1 : 1, Math.Sign(table[M1_CAP].WorldPosition.X));
+            Assert.True(table.Cards.myDeck.AlignHandDeck().IsCompleted);
         }
     });
 
@@ -80,7 +85,8 @@ public sealed class HandTests
         CARD_ICON[] hints =
         [
             CARD_ICON.EAT_OPEN, CARD_ICON.NO_EAT, CARD_ICON.EAT_LOCK, CARD_ICON.EAT_BBUCK, CARD_ICON.BOMB | CARD_ICON.EAT_OPEN,
-            CARD_ICON.DOUBLE_BOMB, CARD_ICON.SHAKE, CARD_ICON.CUT, CARD_ICON.MISSION | CARD_ICON.EAT_OPEN, CARD_ICON.NO_EAT_MISSION,
+            CARD_ICON.DOUBLE_BOMB, CARD_ICON.SHAKE, CARD_ICON.CUT,
+            CARD_ICON.MISSION | CARD_ICON.EAT_OPEN, CARD_ICON.NO_EAT_MISSION,
         ];
         foreach (var (card, hint) in table.Cards.myDeck.handDeck.DeckCardList.Zip(hints))
             card.UpdateCardIcon(hint);
@@ -89,7 +95,7 @@ public sealed class HandTests
         Assert.NotEqual(0, game.Director.TweenCount);
         game.Run(2);
         Assert.Equal(0, game.Director.TweenCount);
-        Assert.Equal("CardEffect_Bomb", table[M7_TEN_PIG].Find<Stage.Graphics.Image>("Hint")!.Sprite!.Name);
+        Assert.Equal("CardEffect_Bomb", table[M7_TEN_PIG].Find<Image>("Hint")!.Sprite!.Name);
         game.SaveScreen("cards-hints");
     });
 }
