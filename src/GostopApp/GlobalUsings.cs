@@ -27,6 +27,7 @@ global using GostopApp.Table.Audio;
 global using GostopApp.Table.Client;
 global using GostopApp.Table.Layers;
 global using GostopApp.Table.Layout;
+global using GostopApp.Table.Opponent;
 global using GostopApp.Table.Skins;
 global using GostopApp.Table;
 global using Stage.Animation;
