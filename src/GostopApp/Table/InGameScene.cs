@@ -10,7 +10,10 @@ public sealed class InGameScene : BaseScene
         gostopLogic,
         new BackgroundLayer(),
         new BgCardArea(),
+        new RoomInfoLayer(),
+        new EffectLayer(),
         new ResultLayer(),
+        new TopLayer(),
         new PopupManager(),
     ];
 

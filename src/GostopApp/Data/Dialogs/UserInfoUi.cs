@@ -1,5 +1,4 @@
 using System.Globalization;
-using GostopApp.Screens.TopBar;
 
 namespace GostopApp.Data.Dialogs;
 

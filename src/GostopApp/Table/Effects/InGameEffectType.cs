@@ -1,0 +1,38 @@
+namespace GostopApp.Table.Effects;
+
+/// <summary>The table's announcements. The go calls are consecutive, so that a count leads to its call.</summary>
+public enum InGameEffectType
+{
+    AllEat = 0,
+    Bbuck = 1,
+    DoubleBomb = 2,
+    TrippleBomb = 3,
+    Broken = 4,
+    Chodan = 5,
+    Chungdan = 6,
+    Ddadak = 7,
+    Go1 = 8,
+    Go2 = 9,
+    Go3 = 10,
+    Go4 = 11,
+    Go5 = 12,
+    Go6 = 13,
+    Go7 = 14,
+    Go8 = 15,
+    Go9 = 16,
+    Godori = 17,
+    Hongdan = 18,
+    Jjock = 19,
+    Kwang3 = 20,
+    Kwang4 = 21,
+    Kwang5 = 22,
+    KwangBi3 = 23,
+    EatBbuck = 24,
+    SelfBbuck = 25,
+    Stop = 26,
+    Tear = 27,
+    WarningChodan = 28,
+    WarningChungdan = 29,
+    WarningGodori = 30,
+    WarningHongdan = 31,
+}

@@ -1,0 +1,51 @@
+using GostopApp.Table.Effects.Pieces;
+using SkiaSharp;
+
+namespace GostopApp.Table.Effects;
+
+/// <summary>
+/// What lies behind the greater effects. Each plays once whenever it is activated and ends invisible.
+/// None blends more than one layer over the whole screen, which is all that a frame has time for.
+/// </summary>
+internal static class Overlays
+{
+    /// <summary>Covers the screen from any point on it.</summary>
+    private static readonly Vector2 Everywhere = 2 * new Vector2(Viewport.DesignWidth, Viewport.MaxDesignHeight);
+
+    /// <summary>The glare and the pressure wave of a bomb.</summary>
+    public static Node Boom() => Overlay("Boom", 0.7f, rig =>
+    {
+        rig.Put(new Box(Hue.Orange.Foot) { Size = Everywhere }).Fade((0.1f, 0), (0.14f, 0.45f), (0.36f, 0));
+        rig.Shockwave(0.16f, size: 1300, Hue.Gold.Top);
+    });
+
+    /// <summary>The table lights up for the brights.</summary>
+    public static Node Flash() => Overlay("Flash", 0.4f, rig =>
+        rig.Put(new Box(Hue.Gold.Top) { Size = Everywhere }).Fade((0, 0), (0.05f, 0.6f), (0.35f, 0, Ease.OutQuad)));
+
+    /// <summary>Lines rush at a daring go. Mirroring the one picture makes them flicker.</summary>
+    public static Node Focus() => Overlay("Focus", 1, rig =>
+    {
+        var lines = new Image("Effects/focus") { Anchor = Anchor.Fill, Tint = SKColors.White };
+        rig.Anchor = Anchor.Fill;
+        rig.Put(lines).Fade((0, 0), (0.1f, 0.7f), (0.75f, 0.7f), (1, 0));
+        rig.Clip.Track(beat => lines.Scale = new((int)beat % 2 == 0 ? 1 : -1, (int)beat % 4 < 2 ? 1 : -1), (0, 0), (1, 12));
+    });
+
+    /// <summary>A wreath around a finished set.</summary>
+    public static Node Circle() => Overlay("Circle", 1.1f, rig =>
+    {
+        rig.Shade(1050);
+        rig.Picture("halo", 1.3f).At(0, 20).Pop(0, seconds: 0.3f).Spin(50);
+        rig.Shockwave(0.05f, size: 1000, Hue.Gold.Top);
+        rig.FadeAtEnd();
+    });
+
+    private static Rig Overlay(string name, float seconds, Action<Rig> build)
+    {
+        var rig = new Rig(seconds) { Name = name, Active = false };
+        build(rig);
+        new Animator(rig).Add(name, rig.Clip);
+        return rig;
+    }
+}

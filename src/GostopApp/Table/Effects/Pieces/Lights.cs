@@ -1,0 +1,41 @@
+using SkiaSharp;
+
+namespace GostopApp.Table.Effects.Pieces;
+
+/// <summary>What shines, bursts or darkens behind a call. Sizes are widths in design units.</summary>
+public static class Lights
+{
+    extension(Rig rig)
+    {
+        /// <summary>A pool of shadow that lifts a call off the cards beneath it.</summary>
+        public Actor Shade(float size) => rig.Light("glow", size, SKColors.Black).Fade((0, 0), (0.12f, 1));
+
+        /// <summary>Slowly turning rays. They are always gold.</summary>
+        public Actor Rays(float at, float size) => rig.Light("rays", size, Hue.Gold.Foot).Pop(at, seconds: 0.25f).Spin(35);
+
+        public Actor Shockwave(float at, float size, SKColor color) => rig.Light("ring", size, color)
+            .Zoom((at, 0.15f), (at + 0.4f, 1, Ease.OutCubic))
+            .Fade((at, 0), (at + 0.02f, 1), (at + 0.4f, 0));
+
+        /// <summary>A streak of light that shoots out sideways.</summary>
+        public Actor Flare(float at, float size) => rig.Light("flare", size, Hue.Gold.Top)
+            .Unfurl(at, seconds: 0.2f)
+            .Fade((at + 0.15f, 1), (at + 0.45f, 0));
+
+        /// <summary>A jagged splash of one colour.</summary>
+        public Actor Splash(float at, float size, SKColor color) => rig.Light("burst_plain", size, color).Pop(at, seconds: 0.14f);
+
+        public Actor Fireball(float at, float size) => rig.Light("burst", size, SKColors.White).Pop(at, seconds: 0.14f);
+
+        /// <summary>A stroke of the brush, painted from left to right.</summary>
+        public Actor Stroke(float at, float seconds, float size, SKColor color, float y = 0)
+        {
+            var stroke = rig.Light("brush", size, color).At(-size / 2, y).Unfurl(at, seconds);
+            stroke.Node.Pivot = new(0, 0.5f);
+            return stroke;
+        }
+
+        private Actor Light(string name, float size, SKColor color) =>
+            rig.Picture(name, size / Theme.Sprite($"Effects/{name}").Size.X, color);
+    }
+}

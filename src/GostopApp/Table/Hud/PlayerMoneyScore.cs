@@ -1,0 +1,65 @@
+using System.Globalization;
+
+namespace GostopApp.Table.Hud;
+
+/// <summary>A seat's money, score and counts of go calls, bbucks and shakes. It fills the seat's panel.</summary>
+public sealed class PlayerMoneyScore : Node
+{
+    /// <summary>Where the texts begin, right of the portrait.</summary>
+    internal const float TextLeft = 124;
+
+    /// <summary>How far the counts reach in from the panel's right edge.</summary>
+    internal const float CountsReach = ScoreRoom + 3 * CountIcon.Pitch;
+
+    private const float ScoreRoom = 112;
+    private const int MaxScore = 99;
+
+    private readonly RichTextTag scoreTextTag = new("{0}점", "<size=150%>");
+    private readonly Label scoreText = new(Theme.Title with { Size = 30, Outline = new(Hue.Red.Edge, 4) }) { Wrap = false, MaxWidth = 80 };
+    private readonly Image _scoreBadge = new("Table/score_badge") { Anchor = Anchor.Right, X = -60, Size = new(104), Active = false };
+    private readonly CountIcon go = new("Go", cap: 9);
+    private readonly CountIcon bbuck = new("Bbuck", cap: 3);
+    private readonly CountIcon shake = new("Shake", cap: 5);
+    private long _score;
+
+    private readonly Label money = new(Theme.SmallMoney with { Size = 42, Align = TextAlign.Left })
+    {
+        Wrap = false,
+        Anchor = Anchor.AcrossMiddle,
+        Margin = new(TextLeft, 0, ScoreRoom + 6, 0),
+        Height = 56,
+        Y = -24,
+    };
+
+    public PlayerMoneyScore()
+    {
+        Anchor = Anchor.Fill;
+        _scoreBadge.Add(scoreText);
+        var counts = new Row { Dock = Anchor.Right, Position = new(-ScoreRoom, 26), Children = [go, bbuck, shake] };
+        Children = [money, counts, _scoreBadge];
+    }
+
+    /// <summary>A negative sum is one that is not known yet, and shows as nothing.</summary>
+    public long Money { set => money.Text = value < 0 ? "" : MoneyString.getDivMoneyString(value, 2, true, eSTRMONEY_TYPE.GOLD); }
+
+    public long Go { set => go.Show(value); }
+
+    public long Bbuck { set => bbuck.Show(value); }
+
+    public long Shake { set => shake.Show(value); }
+
+    public long Score
+    {
+        set
+        {
+            _scoreBadge.Active = value > 0;
+            scoreTextTag.TagSetList[0].InputValue = Math.Min(value, MaxScore).ToString(CultureInfo.InvariantCulture);
+            scoreText.Text = scoreTextTag.MakeTagString();
+            if (value > _score)
+                new Clip().Zoom(_scoreBadge, (0, 1.4f), (0.25f, 1, Ease.OutBack)).Play(_scoreBadge);
+            _score = value;
+        }
+    }
+
+    public void Clear() => Score = Go = Bbuck = Shake = 0;
+}
