@@ -28,8 +28,20 @@ public static class App
         Director.Current.Scenes.Keep(new GlobalSoundList());
     }
 
-    /// <summary>Loads the first scene.</summary>
-    public static void Launch() => Director.Current.Scenes.Load(IntroScene).Forget();
+    /// <summary>Signs a guest in and opens the table.</summary>
+    public static void Launch() => EnterAsGuest().Forget();
+
+    private static async Task EnterAsGuest()
+    {
+        GameData.Init();
+        BalanceTanManager.Instance.LoadLocalTanData();
+        var backend = FirebaseManager.Instance;
+        await backend.CheckDependencies();
+        await backend.Init(BackendApp.OptionsFor(new(ProjectSetting.Instance.firebaseSetting.DBURL)));
+        await backend.ReqLoginWithAnonymous();
+        await backend.FetchUserInfo("login");
+        await SceneUtil.LoadInGameScene();
+    }
 
     private static void RegisterTemplates()
     {

@@ -58,7 +58,7 @@ public sealed class GameServiceData
     public NoticeBannerData NoticeBannerData { get; } = new();
 
     /// <summary>The refill that a video earns after going broke.</summary>
-    public long ReviveVideoMoney => GameData.Result.deltaMoney;
+    public long ReviveVideoMoney => GameData.Result.deltaMoney >= 1 ? GameData.Result.deltaMoney : ReviveNormalMoney;
 
     public long ReviveNormalMoney => GameData.BotLevelData.GetBotLevel().Money;
 

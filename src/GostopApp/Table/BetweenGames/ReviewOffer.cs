@@ -1,0 +1,19 @@
+namespace GostopApp.Table.BetweenGames;
+
+/// <summary>Asks for a store review at the levels that the service configuration names.</summary>
+internal static class ReviewOffer
+{
+    public static async Task MakeAt(int level)
+    {
+        var rules = GameData.ServiceData.ReviewDataInfo;
+        var isBasic = rules.Basic.GetExist(level);
+        if (isBasic && ORV_Environment.isAndroid)
+            AppReviewManager.Instance.ShowAppReview();
+        else if ((isBasic || rules.Unwritten.GetExist(level)) && await InGamePopupList.Instance.OpenReviewPopup())
+            Director.Current.Host.OpenUrl(StorePage);
+    }
+
+    private static string StorePage => ORV_Environment.isAndroid
+        ? ProjectSetting.Instance.AndroidSetting.urlLink.updateURL
+        : $"https://store.example.com/ios/app/id{ProjectSetting.Instance.iOSSetting.appleID}?action=write-review";
+}
