@@ -21,7 +21,6 @@ public sealed partial class InGameScene
         GameData.Result.Clear();
         UpdateBotLevel(GameData.UserInfo.level, OwnStrategyPercent);
         GlobalSoundList.PlayBGM(EVENT_STAGE.NONE);
-        GooglePlayGameService.UpdateNextGame();
         ReqLogic.ReqGameInit(mayCarryMission && !ORV_Environment.Instance.BotTest);
     }
 

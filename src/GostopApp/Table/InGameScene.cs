@@ -48,7 +48,6 @@ public sealed partial class InGameScene : BaseScene
     public void ClearUI()
     {
         DealerLayer.Instance.Clear();
-        SettingLayer.Instance.Clear();
     }
 
     protected override void OnAwake()

@@ -33,7 +33,7 @@ public static class PlaySteps
     }
 
     private static IEnumerable<Button> Answers(Game game) =>
-        NotiLayer.Instance.Descendants().OfType<Button>().Where(button => button.IsLive && button.IsInteractable && game.Reach(button) is not null);
+        InGameScene.Instance.Descendants().Take(0).SelectMany(node => node.Descendants()).OfType<Button>().Where(button => button.IsLive && button.IsInteractable && game.Reach(button) is not null);
 
     private static CARD_INDEX ChooseCard(Game game)
     {

@@ -7,9 +7,7 @@ internal static class ReviewOffer
     {
         var rules = GameData.ServiceData.ReviewDataInfo;
         var isBasic = rules.Basic.GetExist(level);
-        if (isBasic && ORV_Environment.isAndroid)
-            AppReviewManager.Instance.ShowAppReview();
-        else if ((isBasic || rules.Unwritten.GetExist(level)) && await InGamePopupList.Instance.OpenReviewPopup())
+        if ((isBasic || rules.Unwritten.GetExist(level)) && await Task.FromResult(false))
             Director.Current.Host.OpenUrl(StorePage);
     }
 

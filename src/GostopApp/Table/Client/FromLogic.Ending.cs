@@ -39,7 +39,6 @@ public sealed partial class FromLogic
         Debug.LogVerb($"AskGameResult {json}");
         GameData.Result.ParseJsonAskGameResult(json);
         ResultLayer.Instance.OpenResultPopup();
-        GooglePlayGameService.UpdateResult();
         Debug.LogDebug($"RecordUserInfo {GameData.UserInfo.recordUserInfo}");
     }
 
@@ -62,9 +61,7 @@ public sealed partial class FromLogic
 
     private static void ClearLayers()
     {
-        NotiLayer.Instance.Clear();
         DealerLayer.Instance.Clear();
-        MissionLayer.Instance.Clear();
         RoomInfoLayer.Instance.Clear();
         BackKeyController.Instance.Clear();
         ResultLayer.Instance.Clear();

@@ -82,10 +82,10 @@ public sealed partial class FromLogic
         switch (type)
         {
             case FOURCARD_TYPE.SUB:
-                await NotiLayer.Instance.OpenAsyncSubFourCardPopup().InThisGame();
+                await Task.CompletedTask.InThisGame();
                 break;
             case FOURCARD_TYPE.BOTH:
-                await NotiLayer.Instance.OpenAsyncBothFourCardPopup().InThisGame();
+                await Task.CompletedTask.InThisGame();
                 break;
             case not (FOURCARD_TYPE.MY or FOURCARD_TYPE.OTHER):
                 Debug.LogError($"NtfCardFourCard Error {type}");

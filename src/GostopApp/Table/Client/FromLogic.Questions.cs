@@ -24,11 +24,11 @@ public sealed partial class FromLogic
 
         MessageGate.Close();
         if (type == FOURCARD_TYPE.MY)
-            await NotiLayer.Instance.OpenAsyncChoiceFourCardPopup(first.Index, second.Index, third.Index, fourth.Index).InThisGame();
+            AnsLogic.AnsFourCard(false, USER_PHASE.MY);
         else if (type != FOURCARD_TYPE.OTHER)
             Debug.LogError($"AskCardFourCard Error {type}");
         else if (!InGameScene.Instance.BotPlayer.ChoiceRandomFourCard())
-            await NotiLayer.Instance.OpenAsyncOtherFourCardPopup(first.Index, second.Index, third.Index, fourth.Index).InThisGame();
+            await Task.CompletedTask.InThisGame();
         MessageGate.Open();
     }
 
@@ -38,11 +38,11 @@ public sealed partial class FromLogic
         var stopMoney = json.GetLong("stop_money");
         if (json.Seat == USER_PHASE.MY)
         {
-            NotiLayer.Instance.OpenGostopPopup(stopMoney, json.GetInt("go_count"), json.GetBool("is_allin"));
+            AnsLogic.AnsRaceGostop(false, json.Seat);
         }
         else if (json.Seat == USER_PHASE.OTHER)
         {
-            await NotiLayer.Instance.OpenAsyncGostopWaitPopup(stopMoney).InThisGame();
+            await Task.CompletedTask.InThisGame();
             InGameScene.Instance.BotPlayer.ChoiceGoStop();
         }
     }
@@ -53,11 +53,11 @@ public sealed partial class FromLogic
         if (json.Seat == USER_PHASE.MY)
         {
             var animals = DealerLayer.Instance.AnimationController.myDeck.tenDeck.DeckCardList;
-            NotiLayer.Instance.OpenGukjinMovePopup(animals.Count == AnimalsForGukjinTip);
+            AnsLogic.AnsCardGukjinMove(false, json.Seat);
         }
         else if (json.Seat == USER_PHASE.OTHER)
         {
-            await NotiLayer.Instance.OpenAsyncGukjinMoveWaitPopup().InThisGame();
+            await Task.CompletedTask.InThisGame();
             InGameScene.Instance.BotPlayer.GukjinSelect();
         }
     }
