@@ -19,7 +19,9 @@ public interface IAuthService
     /// <summary>Signs in to the account that owns the credential. A provider's new user gets a new account.</summary>
     Task<AuthUser> SignIn(Credential credential);
 
-    /// <summary>Adds the credential to the current user, whose id stays. Fails with an <see cref="AccountLinkException"/>.</summary>
+    /// <summary>
+    /// Adds the credential to the current user, whose id stays. Fails with an <see cref="AccountLinkException"/>.
+    /// </summary>
     Task<AuthUser> Link(Credential credential);
 
     Task<AuthUser> CreateUser(string email, string password);

@@ -14,10 +14,12 @@ public sealed class LocalAuthService(BackendFiles files, DeviceFile device) : IA
 
     public AuthUser? CurrentUser { get; private set; }
 
-    public async Task CheckDependencies() =>
-        CurrentUser = await Background.Run(() => device.Get(UserKey) is { } json ? JsonSerializer.Deserialize<AuthUser>(json) : null);
+    public async Task CheckDependencies() => CurrentUser = await Background.Run(() =>
+        device.Get(UserKey) is { } json ? JsonSerializer.Deserialize<AuthUser>(json) : null);
 
-    public void Connect(AppOptions options) => _backendUrl ??= options.DatabaseUrl;
+    public void Connect(AppOptions options) => _backendUrl ??= options.DatabaseUrl.IsAbsoluteUri
+        ? options.DatabaseUrl
+        : throw new ArgumentException($"\"{options.DatabaseUrl}\" is not the URL of a database.", nameof(options));
 
     public Task<AuthUser> SignInAnonymously()
     {
@@ -35,7 +37,8 @@ public sealed class LocalAuthService(BackendFiles files, DeviceFile device) : IA
 
     public Task<AuthUser> UpdateEmail(string email) => ChangeCurrent((accounts, uid) => accounts.SetEmail(uid, email));
 
-    public Task<IReadOnlyList<string>> FetchProviders(string email) => WithBackend(file => new AccountTable(file).ProvidersOf(email));
+    public Task<IReadOnlyList<string>> FetchProviders(string email) =>
+        WithBackend(file => new AccountTable(file).ProvidersOf(email));
 
     public void SignOut()
     {
@@ -47,7 +50,8 @@ public sealed class LocalAuthService(BackendFiles files, DeviceFile device) : IA
     private Task<AuthUser> ChangeCurrent(Func<AccountTable, string, string> change)
     {
         var uid = CurrentUser?.UserId;
-        return SwitchTo(accounts => change(accounts, uid ?? throw new AuthException(AuthError.NotSignedIn, "Nobody is signed in.")));
+        return SwitchTo(accounts =>
+            change(accounts, uid ?? throw new AuthException(AuthError.NotSignedIn, "Nobody is signed in.")));
     }
 
     private async Task<AuthUser> SwitchTo(Func<AccountTable, string> findUid) => CurrentUser = await WithBackend(file =>

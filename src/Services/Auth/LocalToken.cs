@@ -12,10 +12,14 @@ public sealed record LocalToken(ProviderEntry Identity, string? Nonce = null)
 {
     public string Encode() => Convert.ToBase64String(JsonSerializer.SerializeToUtf8Bytes(this));
 
-    /// <summary>Whom the credential stands for, provided its own provider issued it and, given a nonce, for this request.</summary>
+    /// <summary>
+    /// Whom the credential stands for, provided its own provider issued it and, given a nonce, for this request.
+    /// </summary>
     internal static ProviderEntry Verify(Credential credential)
     {
-        var nonce = credential.RawNonce is { } raw ? Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(raw))) : null;
+        var nonce = credential.RawNonce is { } raw
+            ? Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(raw)))
+            : null;
         return Decode(credential.Secret) is { Identity: { UserId.Length: > 0, Email: not null, DisplayName: not null } } token
             && token.Identity.ProviderId == credential.ProviderId && token.Nonce == nonce
             ? token.Identity

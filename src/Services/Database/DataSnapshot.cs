@@ -45,7 +45,9 @@ public sealed class DataSnapshot
 
     public override string ToString() => GetRawJsonValue() ?? "null";
 
-    /// <summary>A copy in which the node at a path is replaced. A missing value removes it, and any parent it leaves bare.</summary>
+    /// <summary>
+    /// A copy in which the node at a path is replaced. A missing value removes it, and any parent it leaves bare.
+    /// </summary>
     internal DataSnapshot With(string path, DataSnapshot value) => new(Replace(_node?.DeepClone(), Split(path), value._node));
 
     internal static string[] Split(string path) => path.Split('/', StringSplitOptions.RemoveEmptyEntries);

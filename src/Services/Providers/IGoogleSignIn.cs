@@ -1,6 +1,8 @@
 namespace Services.Providers;
 
-/// <summary>The Google sign-in provider. A sign-in that does not succeed fails with a <see cref="GoogleSignInException"/>.</summary>
+/// <summary>
+/// The Google sign-in provider. A sign-in that does not succeed fails with a <see cref="GoogleSignInException"/>.
+/// </summary>
 public interface IGoogleSignIn
 {
     void Configure(GoogleSignInOptions options);

@@ -6,7 +6,9 @@ using Stage.Widgets;
 
 namespace Services.Sheets;
 
-/// <summary>What a <see cref="LocalSheet{TResult}"/> is made of. The greys set the sheets apart from every edition's own look.</summary>
+/// <summary>
+/// What a <see cref="LocalSheet{TResult}"/> is made of. The greys set the sheets apart from every edition's own look.
+/// </summary>
 public static class SheetParts
 {
     /// <summary>The width of a sheet's rows.</summary>
@@ -26,7 +28,8 @@ public static class SheetParts
 
     public static Label Title(string text) => new(new(Fonts.Bold, 54, Ink), text) { Width = Width };
 
-    public static Label Text(string text) => new(new(Fonts.Regular, 34, SoftInk), text) { Width = Width };
+    public static Label Text(string text) =>
+        new(new(Fonts.Regular, 34, SoftInk) { LineSpacing = 1.45f }, text) { Width = Width };
 
     public static Node Tag(string text) => new Row
     {

@@ -7,9 +7,10 @@ namespace GostopApp.Tests.Harness;
 /// A machine with the game installed and an empty data folder. Each <c>Play</c> is one start of the app, with all its
 /// process-wide state new. What the script captures or returns is copied across, and captured variables are copied back.
 /// </summary>
-public sealed class Device : IDisposable
+/// <param name="folder">Holds the device's files and outlives it. Without one, a temporary folder serves.</param>
+public sealed class Device(string? folder = null) : IDisposable
 {
-    private readonly TemporaryFolder _folder = new();
+    private readonly TemporaryFolder? _ownFolder = folder is null ? new() : null;
 
     public BuildFlags Flags { get; set; } = new();
 
@@ -22,7 +23,7 @@ public sealed class Device : IDisposable
     /// <summary>Changes the services before the game gets them.</summary>
     public Func<ServiceSet, ServiceSet>? WrapServices { get; set; }
 
-    public string Folder => _folder.Path;
+    public string Folder => folder ?? _ownFolder!.Path;
 
     /// <summary>One start on a device of its own.</summary>
     public static void PlayOnce(Action<Game> script, BuildFlags? flags = null)
@@ -41,5 +42,5 @@ public sealed class Device : IDisposable
         return result!;
     }
 
-    public void Dispose() => _folder.Dispose();
+    public void Dispose() => _ownFolder?.Dispose();
 }

@@ -20,5 +20,6 @@ public sealed class BackendApp
     };
 
     /// <summary>The root node of a database; null when the address is not an absolute URL.</summary>
-    public DatabaseReference? GetDatabase(Uri url) => url.IsAbsoluteUri ? DatabaseReference.Root(App.Services.Database, url) : null;
+    public DatabaseReference? GetDatabase(Uri url) =>
+        url.IsAbsoluteUri ? DatabaseReference.Root(App.Services.Database, url) : null;
 }

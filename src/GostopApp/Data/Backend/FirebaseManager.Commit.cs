@@ -38,7 +38,9 @@ public sealed partial class FirebaseManager
         return (error, resolve);
     }
 
-    /// <summary>Writes the live profile as the next commit. What changes while the write is under way stays for the one after.</summary>
+    /// <summary>
+    /// Writes the live profile as the next commit. What changes while the write is under way stays for the one after.
+    /// </summary>
     public async Task<FirebaseError> CommitUserInfoToRemote()
     {
         // Should the app die between the write and its echo, the cache then agrees with the server.
@@ -58,7 +60,9 @@ public sealed partial class FirebaseManager
         return error;
     }
 
-    /// <summary>Replaces the server's copy without looking at it. Unless server-only, the live profile then becomes the record.</summary>
+    /// <summary>
+    /// Replaces the server's copy without looking at it. Unless server-only, the live profile then becomes the record.
+    /// </summary>
     /// <exception cref="InvalidOperationException">Another write is under way.</exception>
     public async Task<FirebaseError> CommitForce(RemoteUserInfo userInfoToBe, bool commitOnlyServer)
     {

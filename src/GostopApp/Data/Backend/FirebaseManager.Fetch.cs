@@ -83,7 +83,9 @@ public sealed partial class FirebaseManager
             ? await userRef.Child(path).Read().InTime()
             : null;
 
-    /// <summary>Null when nothing may be concluded: the read failed, the user left, or a legacy record may still be waiting.</summary>
+    /// <summary>
+    /// Null when nothing may be concluded: the read failed, the user left, or a legacy record may still be waiting.
+    /// </summary>
     private async Task<RemoteUserInfo?> ReadServerCopy()
     {
         var node = userRef;

@@ -53,7 +53,9 @@ public sealed partial class FirebaseManager
             await ReadServerCopy() is { IsEmpty: true } server && ProfileCache.LoadInto(Profile) && await CarryOver(server);
     }
 
-    /// <summary>Writes the live profile, stamps and all, to an empty node. <paramref name="server"/> becomes what was written.</summary>
+    /// <summary>
+    /// Writes the live profile, stamps and all, to an empty node. <paramref name="server"/> becomes what was written.
+    /// </summary>
     private async Task<bool> CarryOver(RemoteUserInfo server)
     {
         server.FromJson(Profile.ToJson(), isAutoMigration: false);

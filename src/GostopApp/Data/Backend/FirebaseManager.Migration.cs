@@ -12,7 +12,10 @@ public sealed partial class FirebaseManager
     /// </summary>
     private DatabaseReference? _unmigratedRef;
 
-    /// <summary>Migrates the legacy record of an account that has no profile yet; true when it did. A failed read of the profile fails the task.</summary>
+    /// <summary>
+    /// Migrates the legacy record of an account that has no profile yet; true when it did. A failed read of the profile
+    /// fails the task.
+    /// </summary>
     public Task<bool> TryMigrationUserInfo(string location, bool commitOnlyServer) =>
         InTurn(() => MigrateIfEmpty(location, commitOnlyServer), whenUserIsGone: false);
 
@@ -27,7 +30,8 @@ public sealed partial class FirebaseManager
 
         var node = _unmigratedRef = userRef;
         var legacy = await FindOldUserInfoAsync(uid);
-        Debug.LogDebug($"oldUserDataSnapshot : null={legacy is null} Exists={legacy?.Exists} // ChildrenCount={legacy?.ChildrenCount}");
+        Debug.LogDebug(
+            $"oldUserDataSnapshot : null={legacy is null} Exists={legacy?.Exists} // ChildrenCount={legacy?.ChildrenCount}");
         if (legacy is not { HasChildren: true } || userRef != node)
         {
             if (legacy is not null)
@@ -72,7 +76,9 @@ public sealed partial class FirebaseManager
         return record;
     }
 
-    /// <summary>Whether the previous app left a user signed in on this device. If so, <see cref="CheckUserInfo"/> binds them.</summary>
+    /// <summary>
+    /// Whether the previous app left a user signed in on this device. If so, <see cref="CheckUserInfo"/> binds them.
+    /// </summary>
     public bool FindOldUserInfo()
     {
         var oldAuth = new BackendApp(BackendApp.OptionsFor(LegacyRecord.DatabaseUrl)).Auth;

@@ -21,7 +21,8 @@ public sealed partial class FirebaseManager
         if (MoneyRef() is not { } node)
             return false;
 
-        var transaction = node.RunTransaction(current => checked(current.GetLong() + money).ToString(CultureInfo.InvariantCulture));
+        var transaction = node.RunTransaction(
+            current => checked(current.GetLong() + money).ToString(CultureInfo.InvariantCulture));
         if (!await BackendCall.Succeeds(transaction.InTime()))
             return false;
 

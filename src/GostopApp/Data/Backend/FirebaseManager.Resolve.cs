@@ -25,7 +25,9 @@ public sealed partial class FirebaseManager
         };
     }
 
-    /// <summary>The earlier of two register dates. A text that is no date loses to a date, and an empty text to any other.</summary>
+    /// <summary>
+    /// The earlier of two register dates. A text that is no date loses to a date, and an empty text to any other.
+    /// </summary>
     public static string GetEarlyDate(string lhs, string rhs)
     {
         return string.IsNullOrEmpty(lhs) || InstantOf(rhs) < InstantOf(lhs) ? rhs : lhs;

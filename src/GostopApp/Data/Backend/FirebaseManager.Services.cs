@@ -11,7 +11,9 @@ public sealed partial class FirebaseManager
 
     /// <summary>Reads one child of the service configuration; null before <see cref="Init"/>.</summary>
     public async Task<DataSnapshot?> ReqServiceInfo(string serviceInfo) =>
-        CheckFirebaseInstances() && servicesRef is not null ? await servicesRef.Child(serviceInfo).Read().InTime().Logged() : null;
+        CheckFirebaseInstances() && servicesRef is not null
+            ? await servicesRef.Child(serviceInfo).Read().InTime().Logged()
+            : null;
 
     /// <summary>Lays the server's service configuration over the one in use.</summary>
     public async Task<FirebaseError> GetRemoteServicesData()
@@ -67,7 +69,7 @@ public sealed partial class FirebaseManager
     {
         var services = servicesRef ?? throw new InvalidOperationException(MissingInstance);
         var snapshot = await services.Read().InTime();
-        var document = Json.Deserialize(snapshot.ToString());
-        GameData.ServiceData.ParseFromJson(document ?? throw new InvalidDataException("The server has no service configuration."));
+        GameData.ServiceData.ParseFromJson(
+            Json.Deserialize(snapshot.ToString()) ?? throw new InvalidDataException("The server has no service configuration."));
     }
 }

@@ -13,7 +13,9 @@ public sealed class NativeManager : Singleton<NativeManager>
         _module.Initialize();
     }
 
-    /// <summary>Whether the device is online and, if <paramref name="firebaseConnect"/> asks for it, the database connected.</summary>
+    /// <summary>
+    /// Whether the device is online and, if <paramref name="firebaseConnect"/> asks for it, the database connected.
+    /// </summary>
     public bool isNetworkConnected(bool firebaseConnect)
     {
         Debug.LogDebug($"isNetworkConnected check Firebase : {firebaseConnect}");

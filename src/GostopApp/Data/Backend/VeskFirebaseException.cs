@@ -33,7 +33,8 @@ public sealed class VeskFirebaseException : Exception
 
     public string ViewMessage { get; set; } = "";
 
-    public static string ErrorCodeToViewMssage(int errorCode) => string.Create(CultureInfo.InvariantCulture, $"FE{errorCode:000}");
+    public static string ErrorCodeToViewMssage(int errorCode) =>
+        string.Create(CultureInfo.InvariantCulture, $"FE{errorCode:000}");
 
     public static string ErrorCodeToMessage(int errorCode, string? message)
     {
@@ -53,7 +54,8 @@ public sealed class VeskFirebaseException : Exception
 
     public static string AggregateExceptionToViewMessage(AggregateException? failure) =>
         failure?.InnerExceptions.OfType<AuthException>().FirstOrDefault() is { } refusal
-            ? ErrorCodeToViewMssage((int)FirebaseError.FirebaseException) + refusal.ErrorCode.ToString("000", CultureInfo.InvariantCulture)
+            ? ErrorCodeToViewMssage((int)FirebaseError.FirebaseException)
+                + refusal.ErrorCode.ToString("000", CultureInfo.InvariantCulture)
             : ErrorCodeToViewMssage((int)FirebaseError.Unknown);
 
     /// <summary>Whether the authentication service reported this code of its own.</summary>

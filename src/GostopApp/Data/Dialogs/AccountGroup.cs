@@ -13,7 +13,7 @@ public sealed class AccountGroup
     {
         (_type, Title) = (type, title);
         Message1 = new(Theme.Body with { Font = Fonts.Bold }, message1) { Width = TextWidth };
-        Message2 = new(Theme.Body with { Size = 34 }, message2) { Width = TextWidth };
+        Message2 = new(Theme.Body with { Size = 34 }, message2) { Width = TextWidth, Wrap = false };
         Root = new Column(gap: 24) { Name = type.ToString(), Active = false, Children = [icon.At(140), Message1, Message2] };
     }
 

@@ -13,7 +13,7 @@ public sealed class AccountPopup : Popup
     public AccountPopup(params IReadOnlyList<AccountGroup> groups)
     {
         _accountGroupList = groups;
-        var buttons = new Row(gap: 28) { Padding = new(0, 8, 0, 0), Children = [_buttondDisable, _buttonEnable, _buttondOnlyOne] };
+        var buttons = new Row(gap: 28) { Children = [_buttondDisable, _buttonEnable, _buttondOnlyOne] };
         _frame = Add(DialogLayout.Frame("", 900, [.. groups.Select(group => group.Root), buttons]));
     }
 

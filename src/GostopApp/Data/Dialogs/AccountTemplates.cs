@@ -20,7 +20,8 @@ public static class AccountTemplates
             EnableText = "계속",
             DisableText = "취소",
         },
-        new(AccountDeleteInfoDetail, "계정 삭제", Icons.Warning, "아래 {0} 계정을\n정말 삭제하시겠습니까?", "<b>회원 번호</b>\n{1}\n<b>연동 계정{2}</b>\n{3}")
+        new(AccountDeleteInfoDetail, "계정 삭제", Icons.Warning, "아래 {0} 계정을\n정말 삭제하시겠습니까?",
+            "<b>회원 번호</b>\n{1}\n<b>연동 계정{2}</b>\n{3}")
         {
             EnableText = "삭제",
             DisableText = "취소",
@@ -29,7 +30,8 @@ public static class AccountTemplates
         {
             EnableText = "확인",
         },
-        new(AccountSignOutConfirm, "로그아웃", Icons.Logout, "로그아웃하시겠습니까?", "연동한 계정으로 다시 로그인하면\n이어서 플레이할 수 있습니다.\n게스트 계정의 기록은 되찾을 수 없습니다.")
+        new(AccountSignOutConfirm, "로그아웃", Icons.Logout, "로그아웃하시겠습니까?",
+            "연동한 계정으로 다시 로그인하면\n이어서 플레이할 수 있습니다.\n게스트 계정의 기록은 되찾을 수 없습니다.")
         {
             EnableText = "로그아웃",
             DisableText = "취소",

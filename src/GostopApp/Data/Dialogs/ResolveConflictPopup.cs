@@ -56,7 +56,7 @@ public sealed class ResolveConflictPopup : ResolvePopup<ResolveConflict>
         _ => ResolveConflict.ByPass,
     };
 
-    private static Column Option(ResolveConflict copy, Sprite icon, string place, UserInfoUi record, PopupButton button) => new(gap: 14)
+    private static Column Option(ResolveConflict copy, Sprite icon, string place, Node record, Node button) => new(gap: 14)
     {
         Padding = new(0, 12, 0, 0),
         Children =

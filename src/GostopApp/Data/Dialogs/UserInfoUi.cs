@@ -50,7 +50,9 @@ public sealed class UserInfoUi : Column
             level?.UpdateLevel(userInfo.level);
     }
 
-    /// <summary>Shows the level on a widget that has just loaded, or logs <paramref name="failure"/> when there is none.</summary>
+    /// <summary>
+    /// Shows the level on a widget that has just loaded, or logs <paramref name="failure"/> when there is none.
+    /// </summary>
     public void TakeLevel(Node? loaded, string failure)
     {
         level = loaded as Level;

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace GostopApp.Screens.TopBar;
 
-/// <summary>A level on the edition's badge. Past level 1000, a group of stars under the number marks each further thousand.</summary>
+/// <summary>
+/// A level on the edition's badge. Past level 1000, a group of stars under the number marks each further thousand.
+/// </summary>
 public sealed class Level : Node
 {
     public const int STAR_MAX_COUNT = 10;
@@ -21,7 +23,7 @@ public sealed class Level : Node
     {
         var badge = new Image(Theme.LevelBadge);
         Size = badge.Size;
-        starList = [.. Enumerable.Range(0, STAR_MAX_COUNT).Select(group => new LevelObject(group) { Position = new(NumberX, -36) })];
+        starList = [.. Enumerable.Range(0, STAR_MAX_COUNT).Select(i => new LevelObject(i) { Position = new(NumberX, -36) })];
         Children =
         [
             badge,
@@ -34,7 +36,9 @@ public sealed class Level : Node
     public void UpdateLevel(int value)
     {
         level.Text = value.ToString(CultureInfo.InvariantCulture);
-        var shown = starGroupList[^1].Over(value) ? STAR_MAX_COUNT - 1 : Array.FindIndex(starGroupList, group => group.Equals(value));
+        var shown = starGroupList[^1].Over(value)
+            ? STAR_MAX_COUNT - 1
+            : Array.FindIndex(starGroupList, group => group.Equals(value));
         for (var i = 0; i < starList.Length; i++)
             starList[i].SetActive(i == shown);
     }

@@ -1,18 +1,8 @@
-using GostopApp.Data;
-using GostopApp.Data.Backend;
-using GostopApp.Data.Backend.SignIn;
-using GostopApp.Data.Dialogs;
-using GostopApp.Data.Profile;
-using GostopApp.Foundation.Configuration;
-using GostopApp.Foundation.Look;
-using GostopApp.Foundation.Navigation;
-using GostopApp.Foundation.Popups;
+using GostopApp.Tests.Foundation;
 using Services.Auth;
 using Services.Database;
 using Services.Providers;
 using Services.Storage;
-using Stage.Tree;
-using Stage.Widgets;
 
 namespace GostopApp.Tests.Data.Backend;
 
@@ -28,9 +18,9 @@ public static class BackendSteps
         /// <summary>Starts the backend client over an empty scene. Devices that name the same file share a backend.</summary>
         public Task<FirebaseError> BeginBackend(string? backendFile = null)
         {
-            game.Director.Scenes.Register(nameof(EmptyScene), () => new EmptyScene());
-            game.Await(game.Director.Scenes.Load(nameof(EmptyScene)));
+            game.LoadBareScene();
             GameData.Init();
+            AppTrackingFirebaseAnalytics.Instance.Initialize();
             Assert.Equal(FirebaseError.NoError, game.Await(Manager.CheckDependencies()));
             return Manager.Init(BackendApp.OptionsFor(new(backendFile ?? ProjectSetting.Instance.firebaseSetting.DBURL)));
         }
@@ -77,7 +67,6 @@ public static class BackendSteps
         public void Press<TPopup>(POPUP_BUTTON_TYPE type) where TPopup : Popup
         {
             var popup = game.WaitFor<TPopup>();
-            game.Run(0.3);
             game.Click(popup.Descendants().OfType<PopupButton>().Single(button => button.ButtonType == type));
             game.RunUntil(() => popup.IsDestroyed);
         }
@@ -85,20 +74,17 @@ public static class BackendSteps
         /// <summary>Puts a record where the previous generation of the game kept it.</summary>
         public void PlantLegacyRecord(string path, string json)
         {
-            var file = new BackendFiles(Path.Combine(game.Host.DataFolder, "backend")).PathOf(new(ORV_Environment.DatabaseOldUrlLive));
-            using var legacy = SqliteFile.Open(file, "CREATE TABLE IF NOT EXISTS documents (path TEXT PRIMARY KEY, json TEXT NOT NULL)");
+            var files = new BackendFiles(Path.Combine(game.Host.DataFolder, "backend"));
+            using var legacy = SqliteFile.Open(
+                files.PathOf(new(ORV_Environment.DatabaseOldUrlLive)),
+                "CREATE TABLE IF NOT EXISTS documents (path TEXT PRIMARY KEY, json TEXT NOT NULL)");
             legacy.Execute("INSERT INTO documents (path, json) VALUES ($1, $2)", path, json);
         }
 
-        /// <summary>Moves to a new account that has no profile, as a link with Apple does, and leaves the merge to the caller.</summary>
+        /// <summary>
+        /// Moves to a new account that has no profile, as a link with Apple does, and leaves the merge to the caller.
+        /// </summary>
         public AuthUser SwitchToEmptyAccount() =>
             game.Await(Manager.ReqSignInWithGoogle(LocalAccount.All[1].IssueToken(ProviderIds.Google)))!;
-    }
-
-    public static string[] TextsOf(Node node) => [.. node.Descendants().OfType<Label>().Where(label => label.IsLive).Select(label => label.Text)];
-
-    private sealed class EmptyScene : BaseScene
-    {
-        public EmptyScene() => Children = [new TitlePicture(), new PopupManager()];
     }
 }

@@ -1,8 +1,3 @@
-using GostopApp.Data;
-using GostopApp.Data.Backend;
-using GostopApp.Data.Dialogs;
-using GostopApp.Data.Stored;
-using GostopApp.Foundation.Popups;
 using Services.Database;
 using static GostopApp.Data.Backend.FirebaseError;
 using static GostopApp.Data.Backend.ResolveConflict;
@@ -51,7 +46,8 @@ public sealed class ProfileSyncTests
         Profile.money = 111;
         var first = Manager.CommitIfUserInfo("ingame_result_0");
         game.RunUntil(() => Database.Hits == 1);
-        var refused = Assert.Throws<InvalidOperationException>(() => game.Await(Manager.CommitForce(Profile, commitOnlyServer: true)));
+        var forced = Manager.CommitForce(Profile, commitOnlyServer: true);
+        var refused = Assert.Throws<InvalidOperationException>(() => game.Await(forced));
         Assert.Equal("Under commiting userinfo", refused.Message);
 
         Profile.point = 222;

@@ -1,7 +1,4 @@
 using Driver;
-using GostopApp.Data.Backend;
-using GostopApp.Data.Dialogs;
-using GostopApp.Foundation.Popups;
 using static GostopApp.Data.Backend.FirebaseError;
 using static GostopApp.Data.Backend.ResolveConflict;
 using static GostopApp.Tests.Data.Backend.BackendSteps;
@@ -37,8 +34,10 @@ public sealed class TwoDeviceTests
             game.StartBackend(backend);
             var fetch = Manager.FetchUserInfo("login");
             var popup = Show<ResolveConflictPopup>(game, "resolve-conflict");
-            Assert.Superset(new HashSet<string> { "37", "1조2345억냥", "1500P", "66.67%", "10500", "900경9999조냥", "0%" }, TextsOf(popup).ToHashSet());
+            HashSet<string> expected = ["37", "1조2345억냥", "1500P", "66.67%", "10500", "900경9999조냥", "0%"];
+            Assert.Superset(expected, game.All<Label>().Select(label => label.Text).ToHashSet());
             game.PressEscape();
+            popup.OnClickBackKey();
             game.Run(1);
             Assert.False(popup.IsClosing);
 
@@ -95,6 +94,20 @@ public sealed class TwoDeviceTests
             Assert.Equal((linkedUid, 2000), (Manager.user!.UserId, game.ServerCopy().Child("money").GetLong()));
         });
     }
+
+    [Fact]
+    public void A_double_click_on_a_record_does_not_confirm_it() => Device.PlayOnce(game =>
+    {
+        game.StartSignedIn();
+        (Profile.money, Profile.commitCounter) = (31, 9);
+        Manager.CommitIfUserInfo("debug");
+        game.Press<ResolveConflictPopup>(POPUP_BUTTON_TYPE.CANCEL);
+        var check = game.WaitFor<ResolveCheckPopup>();
+
+        game.ClickAt(check.Descendants().OfType<PopupButton>().Single(button => button.Text == "확인").WorldPosition);
+
+        Assert.False(check.IsClosing);
+    });
 
     private static void SignInWithGoogle(Game game, string backend)
     {

@@ -53,7 +53,9 @@ public sealed class AppleLoginManager : SingletonMono<AppleLoginManager>
             }
 
             return await FirebaseManager.Instance.ReqSignInWithApple(
-                Encoding.UTF8.GetString(credential.IdentityToken), rawNonce, Encoding.UTF8.GetString(credential.AuthorizationCode));
+                Encoding.UTF8.GetString(credential.IdentityToken),
+                rawNonce,
+                Encoding.UTF8.GetString(credential.AuthorizationCode));
         }
         catch (AppleSignInException error)
         {

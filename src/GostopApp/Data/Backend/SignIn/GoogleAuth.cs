@@ -53,7 +53,8 @@ public sealed class GoogleAuth : Singleton<GoogleAuth>
     }
 
     protected override void OnCreateInstance() =>
-        Provider.Configure(new(ORV_Environment.GoogleWebClientId, RequestEmail: true, RequestIdToken: true, RequestProfile: true));
+        Provider.Configure(
+            new(ORV_Environment.GoogleWebClientId, RequestEmail: true, RequestIdToken: true, RequestProfile: true));
 
     private async Task<GoogleUser?> Hold(Task<GoogleUser?> signIn)
     {

@@ -41,7 +41,8 @@ public sealed class GoogleAuthException : Exception
     /// <summary>The provider's status codes that the failure carried.</summary>
     public IReadOnlyList<int> ErrorCodes => _errorCodeList;
 
-    public static string ErrorCodeToViewMssage(int errorCode) => string.Create(CultureInfo.InvariantCulture, $"GE{errorCode:000}");
+    public static string ErrorCodeToViewMssage(int errorCode) =>
+        string.Create(CultureInfo.InvariantCulture, $"GE{errorCode:000}");
 
     public static string ErrorCodeToMessage(int errorCode, string? message)
     {
@@ -70,7 +71,9 @@ public sealed class GoogleAuthException : Exception
         (GoogleAuthError)code is >= GoogleAuthError.SuccessCached and <= GoogleAuthError.Error;
 
     private static string Describe(Exception failure) =>
-        failure is GoogleSignInException refusal ? SignInExceptionToMessage(refusal) : ErrorCodeToMessage(Unknown, failure.Message);
+        failure is GoogleSignInException refusal
+            ? SignInExceptionToMessage(refusal)
+            : ErrorCodeToMessage(Unknown, failure.Message);
 
     private static string Describe(GoogleAuthError error) => error switch
     {
@@ -79,7 +82,8 @@ public sealed class GoogleAuthException : Exception
         GoogleAuthError.ApiNotConnected => "The client attempted to call a method from an API that failed to connect.",
         GoogleAuthError.Canceled => "The result was canceled either due to client disconnect or cancel().",
         GoogleAuthError.Interrupted => "A blocking call was interrupted while waiting and did not run to completion.",
-        GoogleAuthError.InvalidAccount => "The client attempted to connect to the service with an invalid account name specified.",
+        GoogleAuthError.InvalidAccount =>
+            "The client attempted to connect to the service with an invalid account name specified.",
         GoogleAuthError.Timeout => "Timed out while awaiting the result.",
         GoogleAuthError.DeveloperError => "The application is misconfigured. This error is not recoverable.",
         GoogleAuthError.InternalError => "An internal error occurred. Retrying should resolve the problem.",

@@ -75,7 +75,8 @@ internal static partial class LegacyRecord
     private static DateTimeOffset? ReadDate(DataSnapshot node, string logName)
     {
         var text = ZoneName.Replace(node.GetString() ?? "", "");
-        var isDate = DateTimeOffset.TryParseExact(text, DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date);
+        var isDate = DateTimeOffset.TryParseExact(
+            text, DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date);
         Debug.LogDebug($"{logName} Parse {(isDate ? "Success" : "Fail")} : {text}");
         return isDate ? date : null;
     }

@@ -1,6 +1,8 @@
 namespace GostopApp.Data.Backend.Sync;
 
-/// <summary>Runs operations one at a time, in the order they were asked for. An operation must not ask for a turn itself.</summary>
+/// <summary>
+/// Runs operations one at a time, in the order they were asked for. An operation must not ask for a turn itself.
+/// </summary>
 internal sealed class TurnQueue
 {
     private Task _last = Task.CompletedTask;

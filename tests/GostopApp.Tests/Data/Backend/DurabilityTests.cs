@@ -1,0 +1,88 @@
+using System.Diagnostics;
+using Services.Storage;
+using static GostopApp.Data.Backend.FirebaseError;
+using static GostopApp.Tests.Data.Backend.BackendSteps;
+
+namespace GostopApp.Tests.Data.Backend;
+
+public sealed class DurabilityTests
+{
+    private static int Kills => int.TryParse(Environment.GetEnvironmentVariable("GOSTOP_SOAK_KILLS"), out var kills) ? kills : 2;
+
+    [Fact]
+    public void A_process_killed_while_committing_restarts_on_a_whole_and_recent_profile()
+    {
+        using var device = new Device();
+        for (var round = 0; round < Kills; round++)
+        {
+            var confirmed = CommitUntilKilled(device.Folder);
+            device.Play(game =>
+            {
+                game.StartSignedIn();
+                var games = Profile.playCount;
+                Assert.InRange(games, confirmed, confirmed + 1);
+                Assert.Equal((games, games, games), (Profile.money, Profile.point, Profile.recordUserInfo.TotalWin));
+                Assert.Equal(games, game.ServerCopy().Child("playCount").GetLong());
+            });
+        }
+    }
+
+    [Theory]
+    [InlineData("*-live.*.sqlite")]
+    [InlineData("device.sqlite")]
+    public void A_damaged_file_stops_the_start_and_is_left_as_it_is(string pattern)
+    {
+        using var device = new Device();
+        device.Play(game => game.StartSignedIn());
+        var file = Directory.GetFiles(device.Folder, pattern, SearchOption.AllDirectories).Single();
+        var damaged = File.ReadAllBytes(file);
+        Array.Fill(damaged, (byte)0x5A, 4096, 4096);
+        File.WriteAllBytes(file, damaged);
+
+        device.Play(game =>
+        {
+            if (game.Await(Manager.CheckDependencies()) == NoError)
+                Assert.Equal(file, Assert.Throws<StorageException>(() => game.StartBackend()).FilePath);
+            Assert.NotEqual(NoError, game.Await(Manager.FetchUserInfo("login")));
+            Assert.True(Profile.IsEmpty);
+            Assert.NotEqual(0, game.Log.ClaimErrors(file));
+            game.Log.ClaimErrors();
+        });
+
+        Assert.Equal(damaged, File.ReadAllBytes(file));
+    }
+
+    [Theory]
+    [InlineData("UPDATE documents SET json = substr(json, 1, 40) WHERE path LIKE 'users/%'")]
+    [InlineData("CREATE TRIGGER refuse BEFORE INSERT ON documents BEGIN SELECT RAISE(FAIL, 'disk is full'); END")]
+    public void A_damaged_record_or_an_unwritable_database_fails_the_commit_and_keeps_the_progress(string harm) =>
+        Device.PlayOnce(game =>
+        {
+            var file = Path.Combine(game.Host.DataFolder, "backend.sqlite");
+            game.StartSignedIn(file);
+            SqliteFile.Open(file, harm).Dispose();
+            Profile.money = 808;
+
+            Assert.Equal(ServiceError, game.Commit().Item1);
+            Profile.SetAsEmpty();
+            Assert.Equal(ServiceError, game.Await(Manager.FetchUserInfo("login")));
+
+            Assert.Equal((808, 0), (Profile.money, Profile.commitCounter));
+            Assert.Equal(2, game.Log.ClaimErrors(file));
+        });
+
+    private static int CommitUntilKilled(string folder)
+    {
+        var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+        var program = typeof(EndlessCommitter).Assembly.Location;
+        var start = new ProcessStartInfo(dotnet, [program, folder]) { RedirectStandardOutput = true };
+        using var process = Process.Start(start)!;
+        var first = process.StandardOutput.ReadLine();
+        Thread.Sleep(Random.Shared.Next(60));
+        process.Kill();
+        process.WaitForExit();
+
+        Assert.NotNull(first);
+        return int.Parse($"{first}\n{process.StandardOutput.ReadToEnd()}".TrimEnd().Split('\n')[^1]);
+    }
+}
