@@ -23,6 +23,8 @@ global using GostopApp.Foundation.Toasts;
 global using GostopApp.Foundation.Tweening;
 global using GostopApp.Foundation.Utilities;
 global using GostopApp.Screens.MadeHands;
+global using GostopApp.Screens.Missions;
+global using GostopApp.Screens.Notices;
 global using GostopApp.Screens.Results;
 global using GostopApp.Screens.Stake;
 global using GostopApp.Screens.TopBar;

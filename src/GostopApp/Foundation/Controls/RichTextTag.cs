@@ -13,6 +13,14 @@ public sealed class RichTextTag(string inputText, params string[] tags)
     /// <summary>The closing form of an opening tag. It still carries the tag's value, which labels accept.</summary>
     public static string MakeTagEnd(string tagStart) => tagStart.Replace("<", "</", StringComparison.Ordinal);
 
+    /// <summary>Sets the leading values and returns the finished text.</summary>
+    public string With(params ReadOnlySpan<string> values)
+    {
+        for (var i = 0; i < values.Length; i++)
+            TagSetList[i].InputValue = values[i];
+        return MakeTagString();
+    }
+
     /// <summary>The finished text, or "Error = " and the format when the two do not fit.</summary>
     public string MakeTagString()
     {
