@@ -9,8 +9,8 @@ internal sealed class CardHitEffect : Node
         Children = [small, big];
         Animator = new Animator(this)
             .Add("None", new Clip().Opacity(small, (0, 0)).Opacity(big, (0, 0)))
-            .Add("Hit", Flash(small, 0.26f), next: "None")
-            .Add("BigHit", Flash(big, 0.38f), next: "None")
+            .Add("Hit", Flash(small, 0.2f), next: "None")
+            .Add("BigHit", Flash(big, 0.32f), next: "None")
             .On("None", "None")
             .On("Hit", "Hit")
             .On("BigHit", "BigHit");

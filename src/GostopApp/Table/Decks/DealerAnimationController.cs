@@ -139,6 +139,7 @@ public sealed class DealerAnimationController : Node
     protected override void OnStart()
     {
         QuibTween.init();
+        Card.PreloadSprites();
         MakeCardList(Gostop.Card.TotalCount);
     }
 

@@ -62,7 +62,7 @@ public sealed class MainDeck : DeckBase
     }
 
     private static InGameSkin_Component PileShadow(string name, float zoom) =>
-        new(InGameSkinParts.Background, "pile_shadow") { Name = name, Position = new(6, -2), Zoom = zoom, Active = false };
+        new(InGameSkinParts.Background, "pile_shadow") { Name = name, X = 4, Zoom = zoom, Opacity = 0.7f, Active = false };
 
     private void Land(Card card, bool isFirst)
     {
