@@ -23,6 +23,7 @@ global using GostopApp.Foundation.Toasts;
 global using GostopApp.Foundation.Tweening;
 global using GostopApp.Foundation.Utilities;
 global using GostopApp.Screens.MadeHands;
+global using GostopApp.Screens.Captures;
 global using GostopApp.Screens.Missions;
 global using GostopApp.Screens.Notices;
 global using GostopApp.Screens.Results;
