@@ -48,5 +48,6 @@ public static class App
         PopupTemplates.Register();
         Toast.RegisterTemplates();
         AccountTemplates.Register();
+        InGamePopupTemplates.Register();
     }
 }

@@ -1,7 +1,9 @@
+using Services.Advertising;
 using Services.Analytics;
 using Services.Auth;
 using Services.Crashes;
 using Services.Database;
+using Services.Games;
 using Services.Network;
 using Services.Pictures;
 using Services.Preferences;
@@ -39,6 +41,8 @@ public static class LocalServices
             Database = new LocalRealtimeDatabase(backend, auth, ReadServiceConfig),
             GoogleSignIn = new LocalGoogleSignIn(device),
             AppleSignIn = new LocalAppleSignIn(device),
+            Games = new LocalGamesService(device),
+            Advertising = new LocalAdvertising(),
             Push = new LocalPushService(device),
             CrashReporter = new LocalCrashReporter(device),
             Reachability = new LocalReachability(),

@@ -1,7 +1,9 @@
+using Services.Advertising;
 using Services.Analytics;
 using Services.Auth;
 using Services.Crashes;
 using Services.Database;
+using Services.Games;
 using Services.Network;
 using Services.Pictures;
 using Services.Preferences;
@@ -23,6 +25,10 @@ public sealed record ServiceSet
     public required IGoogleSignIn GoogleSignIn { get; init; }
 
     public required IAppleSignIn AppleSignIn { get; init; }
+
+    public required IGamesService Games { get; init; }
+
+    public required IAdvertising Advertising { get; init; }
 
     public required IPushService Push { get; init; }
 

@@ -23,6 +23,7 @@ public sealed partial class InGameScene : BaseScene
             new NotiLayer(),
             new ResultLayer(),
             new TopLayer(),
+            new InGamePopupList(),
             new PopupManager(),
         ];
     }

@@ -15,7 +15,6 @@ namespace Services.Sheets;
 /// <typeparam name="TResult">What the player's answer is.</typeparam>
 public class LocalSheet<TResult> : PointerArea
 {
-    private const int Depth = 300;
     private const float Inset = 56;
     private const float RiseSeconds = 0.16f;
     private const float RiseFrom = -60;
@@ -52,6 +51,9 @@ public class LocalSheet<TResult> : PointerArea
 
     /// <summary>Whether Escape closes the sheet.</summary>
     public bool CanDismiss { get; set; } = true;
+
+    /// <summary>Among the nodes that outlive scenes, a higher depth is in front.</summary>
+    protected virtual int Depth => 300;
 
     /// <summary>Shows the sheet, once, and gives the answer it is closed with.</summary>
     public Task<TResult> Show()
