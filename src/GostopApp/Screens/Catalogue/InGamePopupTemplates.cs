@@ -8,6 +8,7 @@ public static class InGamePopupTemplates
 {
     public static void Register()
     {
+        eatDeckDetatilPopup.Register(() => new Captures.EatDeckDetatilPopup());
         RegisterProfileMessages();
         RegisterRewardMessages();
         RegisterServiceMessages();
