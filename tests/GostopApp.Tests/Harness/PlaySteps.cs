@@ -15,6 +15,15 @@ public static class PlaySteps
         /// <summary>Plays the game in progress to its end, and returns as the result screen opens.</summary>
         public void PlayToResult() => game.PlayUntil(() => game.IsAtResult);
 
+        /// <summary>Takes the plain way from the result screen, and returns once the house has started on the next game.</summary>
+        public void PlayOn()
+        {
+            const string Plain = "다음 판";
+            game.RunUntil(() => game.LabelsWith(Plain).Any(label => label.Text == Plain && label.IsInteractable && game.Reach(label) is not null));
+            game.ClickText(Plain);
+            game.RunUntil(() => !game.IsAtResult);
+        }
+
         /// <summary>Plays on until a condition holds, which is tested at least ten times a second.</summary>
         public void PlayUntil(Func<bool> condition)
         {

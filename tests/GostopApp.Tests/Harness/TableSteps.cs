@@ -81,6 +81,23 @@ public static class TableSteps
             game.RunUntilMyTurn();
             game.ClickAt(game.PointOn(index));
         }
+
+        /// <summary>Waits for the opponent's turn and plays this card for it, before it has chosen one itself.</summary>
+        public void PlayForOpponent(CARD_INDEX index)
+        {
+            game.RunUntil(() => game.Messages.IsIdle && HouseData.UserPhase == USER_PHASE.OTHER);
+            TableSequences.EndAll();
+            DealerLayer.Instance.SetTurn(USER_PHASE.NONE);
+            Assert.True(DealerLayer.Instance.ReqCardSelect(index, USER_PHASE.OTHER));
+        }
+
+        /// <summary>The messages that the table handles from now on. The list keeps growing.</summary>
+        public List<HouseMsg> RecordMessages()
+        {
+            List<HouseMsg> messages = [];
+            game.Messages.Dispatched += (message, _) => messages.Add(message);
+            return messages;
+        }
     }
 
     private static BalanceTanData AsListed(Deal preset, USER_PHASE first)
