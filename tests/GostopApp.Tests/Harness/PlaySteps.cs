@@ -5,6 +5,8 @@ namespace GostopApp.Tests.Harness;
 /// <summary>A player who clicks through whole games: cards that take something, and any answer to each question.</summary>
 public static class PlaySteps
 {
+    private const int MaxClicks = 500;
+
     private static readonly Random Whim = new(7);
 
     extension(Game game)
@@ -27,8 +29,9 @@ public static class PlaySteps
         /// <summary>Plays on until a condition holds, which is tested at least ten times a second.</summary>
         public void PlayUntil(Func<bool> condition)
         {
-            while (true)
+            for (var clicks = 0; ; clicks++)
             {
+                Assert.True(clicks < MaxClicks, "The clicks lead nowhere.");
                 game.RunUntil(() => condition() || game.IsMyTurn || Answers(game).Any(), what: "given anything to do");
                 if (condition())
                     return;
@@ -42,7 +45,7 @@ public static class PlaySteps
     }
 
     private static IEnumerable<Button> Answers(Game game) =>
-        InGameScene.Instance.Descendants().Take(0).SelectMany(node => node.Descendants()).OfType<Button>().Where(button => button.IsLive && button.IsInteractable && game.Reach(button) is not null);
+        NotiLayer.Instance.Descendants().OfType<Button>().Where(button => button.IsLive && button.IsInteractable && game.Reach(button) is not null);
 
     private static CARD_INDEX ChooseCard(Game game)
     {

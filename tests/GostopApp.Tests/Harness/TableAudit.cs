@@ -18,7 +18,7 @@ public static class TableAudit
             var expected = card.DeckIndex == DECK_INDEX.DEFAULT ? "" : $"{card.DeckIndex}";
             Assert.Equal($"{card.Index} in {expected}", $"{card.Index} in {string.Join(", ", holders)}");
             if (DeckAt(table, card.DeckIndex) is { } deck)
-                AssertLiesIn(deck, view, isFaceUp: card.DeckIndex is not (DECK_INDEX.MAIN or DECK_INDEX.OTHER_HAND));
+                AssertLiesIn(deck, view, isFaceUp: card.Bomb || card.DeckIndex is not (DECK_INDEX.MAIN or DECK_INDEX.OTHER_HAND));
             else
                 Assert.False(IsShown(view.front) || IsShown(view.back), $"The spare {card.Index} shows.");
         }

@@ -17,7 +17,7 @@ public sealed partial class FromLogic
         Debug.LogVerb($"userPhase {json.Seat}");
         Debug.LogVerb($"shakeCount {json.GetInt("shake_count")}");
         var cards = json.Cards("shake_card_list").InShakeSlots();
-        await MessageGate.ClosedDuring(() => Task.CompletedTask);
+        await MessageGate.ClosedDuring(() => NotiLayer.Instance.OpenAsnycShakNotiPopup(json.Seat, cards[0], cards[1], cards[2], cards[3]));
     }
 
     private static async Task NtfRaceGostop(JsonDictionary json)
@@ -36,13 +36,13 @@ public sealed partial class FromLogic
         var (seat, count, money) = (json.Seat, json.GetInt("series_bbuck_count"), json.GetLong("series_bbuck_money"));
         if (seat != USER_PHASE.NONE)
             (seat == USER_PHASE.MY ? GameData.GameLog.myEventMoney : GameData.GameLog.otherEventMoney).SetBuuckCount(count, money);
-        await MessageGate.ClosedDuring(() => Task.CompletedTask);
+        await MessageGate.ClosedDuring(() => NotiLayer.Instance.OpenAsyncBBuckPopup(seat, count, money));
     }
 
     private static async Task NtfMissionSuccess(JsonDictionary json)
     {
         Debug.LogVerb($"NtfMissionSuccess {json}");
-        await MessageGate.ClosedDuring(() => Task.CompletedTask);
+        await MessageGate.ClosedDuring(() => NotiLayer.Instance.OpenAsyncMissionSuccessPopup(json.Seat, json.GetLong("mission_money")));
     }
 
     private static void NtfRaceMade(JsonDictionary json)

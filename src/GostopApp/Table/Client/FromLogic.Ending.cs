@@ -61,7 +61,9 @@ public sealed partial class FromLogic
 
     private static void ClearLayers()
     {
+        NotiLayer.Instance.Clear();
         DealerLayer.Instance.Clear();
+        MissionLayer.Instance.Clear();
         RoomInfoLayer.Instance.Clear();
         BackKeyController.Instance.Clear();
         ResultLayer.Instance.Clear();

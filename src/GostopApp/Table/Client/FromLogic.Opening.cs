@@ -82,10 +82,10 @@ public sealed partial class FromLogic
         switch (type)
         {
             case FOURCARD_TYPE.SUB:
-                await Task.CompletedTask.InThisGame();
+                await NotiLayer.Instance.OpenAsyncSubFourCardPopup().InThisGame();
                 break;
             case FOURCARD_TYPE.BOTH:
-                await Task.CompletedTask.InThisGame();
+                await NotiLayer.Instance.OpenAsyncBothFourCardPopup().InThisGame();
                 break;
             case not (FOURCARD_TYPE.MY or FOURCARD_TYPE.OTHER):
                 Debug.LogError($"NtfCardFourCard Error {type}");

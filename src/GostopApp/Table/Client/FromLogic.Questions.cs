@@ -24,11 +24,11 @@ public sealed partial class FromLogic
 
         MessageGate.Close();
         if (type == FOURCARD_TYPE.MY)
-            AnsLogic.AnsFourCard(false, USER_PHASE.MY);
+            await NotiLayer.Instance.OpenAsyncChoiceFourCardPopup(first.Index, second.Index, third.Index, fourth.Index).InThisGame();
         else if (type != FOURCARD_TYPE.OTHER)
             Debug.LogError($"AskCardFourCard Error {type}");
         else if (!InGameScene.Instance.BotPlayer.ChoiceRandomFourCard())
-            await Task.CompletedTask.InThisGame();
+            await NotiLayer.Instance.OpenAsyncOtherFourCardPopup(first.Index, second.Index, third.Index, fourth.Index).InThisGame();
         MessageGate.Open();
     }
 
@@ -38,11 +38,11 @@ public sealed partial class FromLogic
         var stopMoney = json.GetLong("stop_money");
         if (json.Seat == USER_PHASE.MY)
         {
-            AnsLogic.AnsRaceGostop(false, json.Seat);
+            NotiLayer.Instance.OpenGostopPopup(stopMoney, json.GetInt("go_count"), json.GetBool("is_allin"));
         }
         else if (json.Seat == USER_PHASE.OTHER)
         {
-            await Task.CompletedTask.InThisGame();
+            await NotiLayer.Instance.OpenAsyncGostopWaitPopup(stopMoney).InThisGame();
             InGameScene.Instance.BotPlayer.ChoiceGoStop();
         }
     }
@@ -53,11 +53,11 @@ public sealed partial class FromLogic
         if (json.Seat == USER_PHASE.MY)
         {
             var animals = DealerLayer.Instance.AnimationController.myDeck.tenDeck.DeckCardList;
-            AnsLogic.AnsCardGukjinMove(false, json.Seat);
+            NotiLayer.Instance.OpenGukjinMovePopup(animals.Count == AnimalsForGukjinTip);
         }
         else if (json.Seat == USER_PHASE.OTHER)
         {
-            await Task.CompletedTask.InThisGame();
+            await NotiLayer.Instance.OpenAsyncGukjinMoveWaitPopup().InThisGame();
             InGameScene.Instance.BotPlayer.GukjinSelect();
         }
     }

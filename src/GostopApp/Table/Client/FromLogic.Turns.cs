@@ -79,6 +79,7 @@ public sealed partial class FromLogic
     private static void NtfRaceUpdateMission(JsonDictionary json)
     {
         Debug.LogVerb($"NtfRaceUpdateMission {json}");
+        MissionLayer.Instance.UpdateMission(json);
     }
 
     private static void NtfLastCard()

@@ -27,7 +27,7 @@ public sealed partial class DealerLayer
         var slots = cards.InShakeSlots();
         PlayerTally.Of(seat)?.MyShakeCount += 1;
         if (seat == USER_PHASE.MY)
-            ReqLogic.ReqCardShake(false, seat);
+            NotiLayer.Instance.OpenAsyncAskShakePopup(slots[0], slots[1], slots[2], slots[3]).Forget();
         else if (seat == USER_PHASE.OTHER)
             InGameScene.Instance.BotPlayer.ShakeSelect();
     }
@@ -37,9 +37,9 @@ public sealed partial class DealerLayer
         if (candidates is not [var first, var second, ..] || !IsSeat(seat))
             return CARD_INDEX.NONE;
         if (seat == USER_PHASE.MY)
-            return await Task.FromResult(first.Index).InThisGame();
+            return await NotiLayer.Instance.OpenAsyncChoiceEatPopup(first, second).InThisGame();
 
-        await Task.CompletedTask.InThisGame();
+        await NotiLayer.Instance.OpenAsyncChoiceEatWaitPopup().InThisGame();
         return InGameScene.Instance.BotPlayer.ChoiceRandomEatCard(first, second);
     }
 }

@@ -30,6 +30,7 @@ public sealed partial class DealerLayer : InGameLayer<DealerLayer>, IDealer
     {
         try
         {
+            NotiLayer.Instance.Clear();
             SetTurn(json.Seat);
         }
         catch (Exception error)

@@ -108,8 +108,9 @@ public sealed class DealerTests
         game.AssertCardsMatchHouse();
 
         game.Drag(swallow, pine);
-        while (!game.IsMyTurn)
+        for (var frame = 0; frame < 120; frame++)
             game.ClickAt(pine);
+        game.RunUntilMyTurn();
 
         var played = messages.Where(message => message.Msg == RES_CARD_SELECT).Select(message => Json.Deserialize(message.Json)!);
         Assert.Equal(["MY", "OTHER"], played.Select(json => json.GetString("user_phase")));
