@@ -15,18 +15,18 @@ internal static class Overlays
     /// <summary>The glare and the pressure wave of a bomb.</summary>
     public static Node Boom() => Overlay("Boom", 0.7f, rig =>
     {
-        rig.Put(new Box(Hue.Orange.Foot) { Size = Everywhere }).Fade((0.1f, 0), (0.14f, 0.45f), (0.36f, 0));
+        rig.Put(new Box(Hue.Orange.Top) { Size = Everywhere }).Fade((0.1f, 0), (0.15f, 0.55f), (0.3f, 0));
         rig.Shockwave(0.16f, size: 1300, Hue.Gold.Top);
     });
 
     /// <summary>The table lights up for the brights.</summary>
     public static Node Flash() => Overlay("Flash", 0.4f, rig =>
-        rig.Put(new Box(Hue.Gold.Top) { Size = Everywhere }).Fade((0, 0), (0.05f, 0.6f), (0.35f, 0, Ease.OutQuad)));
+        rig.Put(new Box(SKColors.White) { Size = Everywhere }).Fade((0, 0), (0.04f, 0.7f), (0.25f, 0, Ease.OutQuad)));
 
     /// <summary>Lines rush at a daring go. Mirroring the one picture makes them flicker.</summary>
     public static Node Focus() => Overlay("Focus", 1, rig =>
     {
-        var lines = new Image("Effects/focus") { Anchor = Anchor.Fill, Tint = SKColors.White };
+        var lines = new Image("Effects/focus") { Anchor = Anchor.Fill };
         rig.Anchor = Anchor.Fill;
         rig.Put(lines).Fade((0, 0), (0.1f, 0.7f), (0.75f, 0.7f), (1, 0));
         rig.Clip.Track(beat => lines.Scale = new((int)beat % 2 == 0 ? 1 : -1, (int)beat % 4 < 2 ? 1 : -1), (0, 0), (1, 12));

@@ -10,6 +10,8 @@ public static class Lights
         /// <summary>A pool of shadow that lifts a call off the cards beneath it.</summary>
         public Actor Shade(float size) => rig.Light("glow", size, SKColors.Black).Fade((0, 0), (0.12f, 1));
 
+        public Actor Glow(float at, float size, SKColor color) => rig.Light("glow", size, color).Pop(at, seconds: 0.25f);
+
         /// <summary>Slowly turning rays. They are always gold.</summary>
         public Actor Rays(float at, float size) => rig.Light("rays", size, Hue.Gold.Foot).Pop(at, seconds: 0.25f).Spin(35);
 
@@ -22,8 +24,13 @@ public static class Lights
             .Unfurl(at, seconds: 0.2f)
             .Fade((at + 0.15f, 1), (at + 0.45f, 0));
 
-        /// <summary>A jagged splash of one colour.</summary>
-        public Actor Splash(float at, float size, SKColor color) => rig.Light("burst_plain", size, color).Pop(at, seconds: 0.14f);
+        /// <summary>A jagged splash, deep inside and bright at its rim, for lettering of the same hue.</summary>
+        public Actor Splash(float at, float size, Hue hue)
+        {
+            var rim = rig.Light("burst_plain", size, hue.Foot).Pop(at, seconds: 0.14f);
+            rim.Node.Add(new Image("Effects/burst_plain") { Size = rim.Node.Size * 0.84f, Tint = hue.Edge });
+            return rim;
+        }
 
         public Actor Fireball(float at, float size) => rig.Light("burst", size, SKColors.White).Pop(at, seconds: 0.14f);
 

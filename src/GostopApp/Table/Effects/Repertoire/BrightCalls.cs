@@ -8,6 +8,9 @@ internal static class BrightCalls
 {
     private const float WordY = -110;
 
+    private static readonly Spray Rain =
+        new("Effects/tear", 9, 240) { Size = 52, Heading = 262, Spread = 0, Fall = 380, Tumble = 0, Width = 420, Stagger = 0.35f };
+
     public static EffectSkeleton Three { get; } = new(1, rig => Signs(rig, 3, "삼광!"));
 
     public static EffectSkeleton Four { get; } = new(1.1f, rig =>
@@ -19,9 +22,10 @@ internal static class BrightCalls
     /// <summary>With the rain card among them the light is pale, and it drizzles.</summary>
     public static EffectSkeleton ThreeInRain { get; } = new(1, rig =>
     {
-        rig.Shade(1000);
-        new Spray("Effects/tear", 18, 240) { Size = 44, Heading = 260, Spread = 0, Fall = 380, Tumble = 0, Width = 760, Stagger = 0.3f }
-            .Throw(rig, 0.1f, from: new(20, 280));
+        rig.Glow(0.05f, size: 1000, Hue.Blue.Foot).At(0, 40);
+        Rain.Throw(rig, 0.1f, from: new(-180, 250));
+        Rain.Throw(rig, 0.16f, from: new(220, 250));
+        rig.Stroke(0.24f, seconds: 0.16f, size: 820, Hue.Blue.Edge, WordY);
         rig.Arch("bright", 3, scale: 0.8f, y: 110, from: 0.11f, until: 0.29f);
         foreach (var side in (float[])[-1, 1])
             rig.Picture("smoke", 1.3f).At(side * 170, 265).Glide(from: new(side * 420, 265), 0, 0.5f, Ease.OutCubic).Pop(0);
@@ -30,8 +34,8 @@ internal static class BrightCalls
 
     public static EffectSkeleton Five { get; } = new(1.3f, rig =>
     {
-        rig.Shade(1100);
-        rig.Rays(0.05f, size: 1100).At(0, 40);
+        rig.Rays(0.05f, size: 1050).At(0, 40);
+        rig.Glow(0.05f, size: 760, Hue.Gold.Foot).At(0, 40);
         Spray.Confetti(30, 700).Throw(rig, 0.36f);
         Spray.Coins(16, 620).Throw(rig, 0.36f);
         rig.CardFan([M1_CAP, M3_CAP, M8_CAP, M11_CAP, M12_CAP_BE], y: 170);
@@ -43,8 +47,10 @@ internal static class BrightCalls
     private static void Signs(Rig rig, int count, string word)
     {
         var landing = 0.11f + 0.08f * count;
-        rig.Shade(1000);
-        rig.Rays(0.08f, size: 500 + 120 * count).At(0, 30);
+
+        // A glow and no rays: the signs are red discs.
+        rig.Glow(0.05f, size: 1050, Hue.Gold.Foot).At(0, 40);
+        rig.Stroke(landing - 0.12f, seconds: 0.16f, size: 380 + 100 * count, Hue.Gold.Edge, WordY);
         Spray.Sparks(480, Hue.Gold.Foot).Throw(rig, landing);
         rig.Arch("bright", count, scale: 0.8f, y: 125, from: 0.11f, until: landing - 0.08f);
         rig.Flare(landing, size: 1100).At(0, WordY);

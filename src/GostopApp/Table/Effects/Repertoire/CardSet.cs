@@ -26,8 +26,8 @@ internal sealed record CardSet(string Name, Hue Hue, CARD_INDEX[] Cards, Action<
 
     public EffectSkeleton Made => new(1.1f, rig =>
     {
-        rig.CardFan(Cards, y: 130);
         Decorate(rig);
+        rig.CardFan(Cards, y: 130);
         rig.Stroke(Landing - 0.1f, seconds: 0.16f, size: 340 + 170 * Name.Length, Hue.Edge, y: -110);
         rig.Word(Name + "!", Hue, 210).At(0, -110).Slam(Landing);
     });

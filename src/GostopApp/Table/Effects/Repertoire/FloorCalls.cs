@@ -1,5 +1,4 @@
 using GostopApp.Table.Effects.Pieces;
-using SkiaSharp;
 
 namespace GostopApp.Table.Effects.Repertoire;
 
@@ -34,21 +33,21 @@ internal static class FloorCalls
     /// <summary>Two smacks, one for each pair.</summary>
     public static EffectSkeleton Ddadak { get; } = new(0.8f, rig =>
     {
-        Smack("따", new(-125, 40), tilt: 10, at: 0.11f, Hue.Blue);
-        Smack("닥!", new(115, -35), tilt: -8, at: 0.26f, Hue.Orange);
+        Smack("따", new(-120, 70), tilt: 10, at: 0.11f, Hue.Blue);
+        Smack("닥!", new(115, -70), tilt: -8, at: 0.26f, Hue.Orange);
 
         void Smack(string syllable, Vector2 place, float tilt, float at, Hue hue)
         {
-            rig.Splash(at, size: 440, hue.Foot).At(place).Tilted(tilt);
+            rig.Splash(at, size: 500, hue).At(place).Tilted(tilt);
             (Spray.Sparks(300, hue.Top) with { Count = 9 }).Throw(rig, at, place);
-            rig.Word(syllable, Hue.Gold, 220).At(place).Tilted(tilt).Slam(at);
+            rig.Word(syllable, hue, 200).At(place).Tilted(tilt).Slam(at);
         }
     });
 
     /// <summary>A drop runs down the card that took nothing. It happens on many turns, so it is brief.</summary>
     public static EffectSkeleton Tear { get; } = new(0.36f, rig =>
     {
-        rig.Picture("tear", 0.75f, SKColors.White).At(rig.Spot + new Vector2(0, -20))
+        rig.Picture("tear", 0.85f).At(rig.Spot + new Vector2(0, -20))
             .Glide(from: rig.Spot + new Vector2(0, 60), at: 0.06f, seconds: 0.3f, Ease.InQuad)
             .Pop(0, seconds: 0.1f);
         new Spray("Effects/tear", 2, 80) { Size = 32, Heading = 35, Spread = 80, Fall = 40, Tumble = 0 }

@@ -31,7 +31,7 @@ internal static class GoCalls
         rig.Quake(Landing, strength: 16);
     });
 
-    /// <summary>A star for each go so far. Every call keeps the fireworks of the one before and adds to them.</summary>
+    /// <summary>A star for each go so far. The higher the call, the greater its fireworks.</summary>
     public static EffectSkeleton Go(int count) => new(Math.Min(0.7f + 0.1f * count, 1.2f), rig =>
     {
         var (word, size, hue) = Calls[count - 1];
@@ -45,15 +45,16 @@ internal static class GoCalls
 
     private static void Backdrop(Rig rig, int count, Hue hue)
     {
-        if (count >= 2)
-            rig.Rays(Landing, size: Math.Min(700 + 50 * count, 1050));
-        if (count >= 7)
-            rig.Picture("halo", 1.8f).Pop(Landing).Spin(-60);
+        if (count == 1)
+            rig.Shockwave(Landing, size: 750, hue.Top);
+        else
+            rig.Rays(Landing, size: count == 2 ? 800 : 1050);
         if (count >= 3)
-            rig.Fireball(Landing, size: 760 + 20 * count).Tilted(count % 2 == 0 ? 8 : -6);
+            rig.Splash(Landing - 0.06f, size: 900 + 20 * count, hue).At(0, 30).Tilted(count % 2 == 0 ? 8 : -6);
         else
             rig.Stroke(0, seconds: 0.16f, size: 680 + 80 * count, hue.Edge, y: -10);
-        rig.Shockwave(Landing, size: 700 + 50 * count, hue.Top);
+        if (count >= 7)
+            rig.Flare(Landing + 0.15f, size: 1400);
     }
 
     private static void Fireworks(Rig rig, int count, Hue hue)
