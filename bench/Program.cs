@@ -7,6 +7,7 @@ IMeasurement[] measurements =
     new WholeGames(),
     new BusyFrames(),
     new StillWindow(),
+    new EffectFrames(),
 ];
 
 bool allMet = true;
