@@ -40,6 +40,12 @@ public class Image : Node
 
     public ImageFit Fit { get; set => Change(ref field, value); }
 
+    /// <summary>
+    /// Stretches the one raster of the sprite's own size instead of making others: for glows and particles,
+    /// which come in many sizes and gain nothing from sharpness.
+    /// </summary>
+    public bool IsSoft { get; set => Change(ref field, value); }
+
     protected override void OnDraw(Painter painter)
     {
         if (Sprite is not { } sprite || Width <= 0 || Height <= 0)
@@ -81,6 +87,9 @@ public class Image : Node
 
     private SKImage Raster(Painter painter, Sprite sprite, Vector2 shown)
     {
+        if (IsSoft)
+            return sprite.RasterAt(sprite.Size * painter.ScreenScale);
+
         var pixels = shown * painter.PixelScale;
         var atRest = Vector2.DistanceSquared(pixels, _lastPixels) < 1e-6f;
         _lastPixels = pixels;

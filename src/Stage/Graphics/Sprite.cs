@@ -98,8 +98,13 @@ public sealed class Sprite : IDisposable
 
         var unscaled = Size * painter.ScreenScale;
         var zoom = Math.Max(pixels.X / unscaled.X, pixels.Y / unscaled.Y);
-        var standIn = ToRasterSize(unscaled * MathF.Pow(2, Math.Max(-1, MathF.Ceiling(MathF.Log2(zoom) - 0.4f))));
-        return Reuse(standIn) ?? Rasterize(standIn);
+        return RasterAt(unscaled * MathF.Pow(2, Math.Max(-1, MathF.Ceiling(MathF.Log2(zoom) - 0.4f))));
+    }
+
+    internal SKImage RasterAt(Vector2 pixels)
+    {
+        var size = ToRasterSize(pixels);
+        return Reuse(size) ?? Rasterize(size);
     }
 
     private static SKSizeI ToRasterSize(Vector2 pixels) =>

@@ -1,5 +1,4 @@
 using GostopApp.Table.Effects.Pieces;
-using SkiaSharp;
 
 namespace GostopApp.Screens.Results;
 
@@ -62,8 +61,8 @@ public sealed class ShineEffect : ResultEffect
     {
         Children =
         [
-            new Image("Effects/glow") { Size = covered * 2.8f, Tint = Hue.Gold.Foot },
-            new Image("Effects/glow") { Size = covered * 2, Tint = SKColors.White },
+            new Image("Effects/glow") { Size = covered * 2.8f, Tint = Hue.Gold.Foot, IsSoft = true },
+            new Image("Effects/glow") { Size = covered * 2, IsSoft = true },
         ],
     });
 }

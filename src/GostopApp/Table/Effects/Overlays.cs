@@ -26,7 +26,7 @@ internal static class Overlays
     /// <summary>Lines rush at a daring go. Mirroring the one picture makes them flicker.</summary>
     public static Node Focus() => Overlay("Focus", 1, rig =>
     {
-        var lines = new Image("Effects/focus") { Anchor = Anchor.Fill };
+        var lines = new Image("Effects/focus") { Anchor = Anchor.Fill, IsSoft = true };
         rig.Anchor = Anchor.Fill;
         rig.Put(lines).Fade((0, 0), (0.1f, 0.7f), (0.75f, 0.7f), (1, 0));
         rig.Clip.Track(beat => lines.Scale = new((int)beat % 2 == 0 ? 1 : -1, (int)beat % 4 < 2 ? 1 : -1), (0, 0), (1, 12));
@@ -35,8 +35,8 @@ internal static class Overlays
     /// <summary>A wreath around a finished set.</summary>
     public static Node Circle() => Overlay("Circle", 1.1f, rig =>
     {
-        rig.Shade(1050);
-        rig.Picture("halo", 1.3f).At(0, 20).Pop(0, seconds: 0.3f).Spin(50);
+        rig.Shade(900);
+        rig.Wreath(0, size: 660).At(0, 20);
         rig.Shockwave(0.05f, size: 1000, Hue.Gold.Top);
         rig.FadeAtEnd();
     });

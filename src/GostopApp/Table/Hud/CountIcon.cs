@@ -16,7 +16,7 @@ public sealed class CountIcon : Node
     {
         (Name, _trigger, _cap) = (trigger, trigger, cap);
         Size = new(Pitch, 48);
-        var ring = new Image("Effects/ring") { Size = new(200), Tint = Hue.Gold.Top };
+        var ring = new Image("Effects/ring") { Size = new(200), Tint = Hue.Gold.Top, IsSoft = true };
         Children = [ring, _icon];
 
         var flash = new Clip()

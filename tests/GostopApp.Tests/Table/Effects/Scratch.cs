@@ -1,9 +1,4 @@
 using Gostop;
-using GostopApp.Data;
-using GostopApp.Screens.MadeHands;
-using GostopApp.Screens.Stake;
-using GostopApp.Screens.TopBar;
-using GostopApp.Table.Effects;
 using GostopApp.Tests.Table.Hud;
 namespace GostopApp.Tests.Table.Effects;
 public class Scratch

@@ -1,11 +1,3 @@
-using GostopApp.Data;
-using GostopApp.Foundation.Navigation;
-using GostopApp.Screens.MadeHands;
-using GostopApp.Screens.Stake;
-using GostopApp.Screens.TopBar;
-using GostopApp.Table.Hud;
-using GostopApp.Table.Layers;
-
 namespace GostopApp.Tests.Table.Hud;
 
 /// <summary>The table's panels, bars and effects with no house behind them, so that nothing happens unless a test asks.</summary>

@@ -36,7 +36,7 @@ public readonly record struct Actor(Node Node, Rig Rig)
 
     /// <summary>Comes down on the table like a stamp, landing at a time.</summary>
     public Actor Slam(float landing) =>
-        Zoom((landing - FallSeconds, 2), (landing, 0.92f, Ease.InQuad), (landing + 0.14f, 1, Ease.OutBack))
+        Zoom((landing - FallSeconds, 1.8f), (landing, 0.92f, Ease.InQuad), (landing + 0.14f, 1, Ease.OutBack))
             .Fade((landing - FallSeconds, 0), (landing - FallSeconds / 2, 1));
 
     /// <summary>Falls from a height and splats, landing at a time.</summary>

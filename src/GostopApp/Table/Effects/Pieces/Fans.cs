@@ -16,7 +16,7 @@ public static class Fans
             foreach (var (index, card) in cards.Index())
             {
                 var (position, tilt) = OnArch(index, cards.Count, spacing: 140, radius: 520);
-                rig.Card(card, CardScale).At(position + new Vector2(0, y))
+                rig.Put(new CardPicture(CardScale, card)).At(position + new Vector2(0, y))
                     .Glide(from: new(0, y - 90), at: 0.06f, seconds: 0.26f, Ease.OutBack)
                     .Turn((0.06f, 0), (0.32f, tilt, Ease.OutBack))
                     .Pop(0, seconds: 0.16f);
@@ -33,14 +33,6 @@ public static class Fans
                 var landing = float.Lerp(from, until, (float)i / Math.Max(count - 1, 1));
                 rig.Picture(picture, scale).At(position + new Vector2(0, y)).Tilted(tilt).Slam(landing);
             }
-        }
-
-        /// <summary>A card's face in the player's skin.</summary>
-        public Actor Card(CARD_INDEX card, float scale)
-        {
-            var face = new InGameSkin_Component(InGameSkinParts.Card, $"card_{(int)card}");
-            face.Size *= scale;
-            return rig.Put(face);
         }
     }
 

@@ -27,12 +27,13 @@ public static class Lights
         /// <summary>A jagged splash, deep inside and bright at its rim, for lettering of the same hue.</summary>
         public Actor Splash(float at, float size, Hue hue)
         {
-            var rim = rig.Light("burst_plain", size, hue.Foot).Pop(at, seconds: 0.14f);
+            var rim = rig.Light("burst_plain", size, hue.Foot, soft: false).Pop(at, seconds: 0.14f);
             rim.Node.Add(new Image("Effects/burst_plain") { Size = rim.Node.Size * 0.84f, Tint = hue.Edge });
             return rim;
         }
 
-        public Actor Fireball(float at, float size) => rig.Light("burst", size, SKColors.White).Pop(at, seconds: 0.14f);
+        public Actor Fireball(float at, float size) => rig.Light("burst", size, SKColors.White, soft: false)
+            .Pop(at, seconds: 0.14f);
 
         /// <summary>A stroke of the brush, painted from left to right.</summary>
         public Actor Stroke(float at, float seconds, float size, SKColor color, float y = 0)
@@ -42,7 +43,13 @@ public static class Lights
             return stroke;
         }
 
-        private Actor Light(string name, float size, SKColor color) =>
-            rig.Picture(name, size / Theme.Sprite($"Effects/{name}").Size.X, color);
+        /// <summary>A wreath of golden petals that opens and turns.</summary>
+        public Actor Wreath(float at, float size) => rig.Light("halo", size, SKColors.White).Pop(at, seconds: 0.3f).Spin(50);
+
+        private Actor Light(string name, float size, SKColor color, bool soft = true)
+        {
+            var sprite = Theme.Sprite($"Effects/{name}");
+            return rig.Put(new Image(sprite) { Size = sprite.Size * (size / sprite.Size.X), Tint = color, IsSoft = soft });
+        }
     }
 }

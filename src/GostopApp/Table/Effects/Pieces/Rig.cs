@@ -11,7 +11,7 @@ public sealed class Rig(float seconds) : Node
     private const float FadeSeconds = 0.14f;
 
     /// <summary>Half the width of the widest lettering that is called at a card.</summary>
-    private const float HalfWidth = 320;
+    private const float HalfWidth = 280;
 
     public float Seconds { get; } = seconds;
 

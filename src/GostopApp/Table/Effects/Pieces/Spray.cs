@@ -63,6 +63,7 @@ public sealed record Spray(string Picture, int Count, float Reach)
             {
                 Size = sprite.Size * (Size / sprite.Size.X) * float.Lerp(0.6f, 1, Scatter(i, 0.57f)),
                 Tint = Tints[i % Tints.Count],
+                IsSoft = true,
             });
             var start = at + order * Stagger;
             var flight = Flight(particle, i, from + new Vector2((order - 0.5f) * Width, 0));
@@ -83,8 +84,6 @@ public sealed record Spray(string Picture, int Count, float Reach)
             particle.Position = from + way * Ease.OutCubic(age) - new Vector2(0, Fall * age * age);
             particle.Rotation = turn * age;
             particle.Opacity = 4 * (1 - age);
-
-            // Never at a standstill: a size that holds would be rasterised for each particle.
             particle.Zoom = Math.Min(age * 10, 1.1f - 0.4f * age);
         };
     }

@@ -5,7 +5,12 @@ public static class Words
 {
     extension(Rig rig)
     {
-        public Actor Word(string text, Hue hue, float size) => rig.Put(new Label(Theme.Lettering(hue, size), text));
+        /// <summary>Its shadow is hard, because blurring lettering of this size would cost a frame.</summary>
+        public Actor Word(string text, Hue hue, float size)
+        {
+            var style = Theme.Lettering(hue, size);
+            return rig.Put(new Label(style with { Shadow = style.Shadow.GetValueOrDefault() with { Blur = 0 } }, text));
+        }
 
         /// <summary>A word whose syllables move on their own. Each is handed over in its place, with its index.</summary>
         public void Syllables(string text, Hue hue, float size, float y, Action<Actor, int> move)

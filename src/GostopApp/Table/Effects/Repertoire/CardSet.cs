@@ -43,7 +43,11 @@ internal sealed record CardSet(string Name, Hue Hue, CARD_INDEX[] Cards, Action<
         bell.Pop(0).Swing(20, perSecond: 4);
 
         foreach (var (index, card) in Cards.Index())
-            rig.Card(card, 0.4f).At(300 + index * 66, index == 1 ? 6 : 0).Tilted(10 - index * 10).Pop(0.1f + index * 0.05f);
+        {
+            rig.Put(new CardPicture(0.4f, card)).At(300 + index * 66, index == 1 ? 6 : 0).Tilted(10 - index * 10)
+                .Pop(0.1f + index * 0.05f);
+        }
+
         rig.Word($"{Name} 비상!", Hue, Name.Length > 2 ? 98 : 114).At(-22, 0).Pop(0.04f).Shudder(0.24f, strength: 9);
     });
 
