@@ -1,39 +1,39 @@
 using System.Diagnostics;
-using Gostop;
-using GostopApp;
-using GostopApp.Foundation.Configuration;
-using GostopApp.Screens.MadeHands;
+using GostopApp.Foundation.Look;
 using GostopApp.Table.Effects;
 using SDL;
-using Services;
 
 namespace Bench;
 
-/// <summary>The frames of every table effect over a dealt table, at its first showing and at later ones.</summary>
+/// <summary>The frames of all the table's effects over a full table: at their first showing, which rasterises them, and after.</summary>
 internal sealed class EffectFrames : IMeasurement
 {
-
     public IEnumerable<Figure> Run()
     {
         using var stage = new WindowedStage();
+        stage.Director.Root.Add(new BusyTable());
+        var effects = stage.Director.Root.Add(new SkeletonEffectLoader());
+        effects.Load(Theme.Edition.ToString());
         SDL3.SDL_GL_SetSwapInterval(0);
-        var flags = new BuildFlags();
-        App.Install(flags, LocalServices.Open(stage.Director, flags.ServiceConfigPath));
-        App.Launch();
-        for (var i=0;i<900;i++) { TimeFrame(); Thread.Sleep(2); }
-        foreach (var kind in Enum.GetValues<InGameEffectType>())
-        {
-            Console.Write($"{kind,-16}");
-            for (var r=0;r<3;r++){ var f=Play(kind).Order().ToArray(); Console.Write($" | med {f[f.Length/2]:0.0} 3rd {f[^3]:0.0} max {f[^1],5:0.0}"); }
-            Console.WriteLine();
-        }
-        return [];
+        for (var i = 0; i < 300; i++)
+            TimeFrame();
 
-        IEnumerable<double> Play(InGameEffectType kind)
+        double[] first = [.. PlayAll().Order()];
+        double[] later = [.. PlayAll().Order()];
+        return
+        [
+            new("Effects over 62 cards, median frame", later[later.Length / 2], "ms"),
+            new("  99th percentile", later[later.Length * 99 / 100], "ms") { AtMost = stage.Window.UsesOpenGl ? 8 : null },
+            new("  99th percentile at their first showing", first[first.Length * 99 / 100], "ms"),
+        ];
+
+        IEnumerable<double> PlayAll()
         {
-            var effect = EffectLayer.Instance.EffectController.ShowAsyncByFixedPosition(kind, USER_PHASE.MY);
-            while (!effect.IsCompleted)
-                yield return TimeFrame();
+            foreach (var kind in Enum.GetValues<InGameEffectType>())
+            {
+                for (var effect = effects.ShowAsync(kind, position: default); !effect.IsCompleted;)
+                    yield return TimeFrame();
+            }
         }
 
         double TimeFrame()

@@ -9,19 +9,16 @@ namespace GostopApp.Table.Effects;
 /// </summary>
 internal static class Overlays
 {
-    /// <summary>Covers the screen from any point on it.</summary>
-    private static readonly Vector2 Everywhere = 2 * new Vector2(Viewport.DesignWidth, Viewport.MaxDesignHeight);
-
     /// <summary>The glare and the pressure wave of a bomb.</summary>
     public static Node Boom() => Overlay("Boom", 0.7f, rig =>
     {
-        rig.Put(new Box(Hue.Orange.Top) { Size = Everywhere }).Fade((0.1f, 0), (0.15f, 0.55f), (0.3f, 0));
+        rig.Veil(Hue.Orange.Top).Fade((0.1f, 0), (0.15f, 0.55f), (0.3f, 0));
         rig.Shockwave(0.16f, size: 1300, Hue.Gold.Top);
     });
 
     /// <summary>The table lights up for the brights.</summary>
     public static Node Flash() => Overlay("Flash", 0.4f, rig =>
-        rig.Put(new Box(SKColors.White) { Size = Everywhere }).Fade((0, 0), (0.04f, 0.7f), (0.25f, 0, Ease.OutQuad)));
+        rig.Veil(SKColors.White).Fade((0, 0), (0.04f, 0.7f), (0.25f, 0, Ease.OutQuad)));
 
     /// <summary>Lines rush at a daring go. Mirroring the one picture makes them flicker.</summary>
     public static Node Focus() => Overlay("Focus", 1, rig =>
@@ -35,7 +32,7 @@ internal static class Overlays
     /// <summary>A wreath around a finished set.</summary>
     public static Node Circle() => Overlay("Circle", 1.1f, rig =>
     {
-        rig.Shade(900);
+        rig.Dim();
         rig.Wreath(0, size: 660).At(0, 20);
         rig.Shockwave(0.05f, size: 1000, Hue.Gold.Top);
         rig.FadeAtEnd();

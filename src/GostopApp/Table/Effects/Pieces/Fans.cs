@@ -1,4 +1,5 @@
 using Gostop;
+using GostopApp.Screens;
 
 namespace GostopApp.Table.Effects.Pieces;
 

@@ -10,6 +10,13 @@ public static class Lights
         /// <summary>A pool of shadow that lifts a call off the cards beneath it.</summary>
         public Actor Shade(float size) => rig.Light("glow", size, SKColors.Black).Fade((0, 0), (0.12f, 1));
 
+        /// <summary>Puts the whole table in the dark, for the few moments that outshine it.</summary>
+        public Actor Dim() => rig.Veil(SKColors.Black).Fade((0, 0), (0.2f, 0.55f));
+
+        /// <summary>One colour over the whole screen, wherever on it the rig stands.</summary>
+        public Actor Veil(SKColor color) =>
+            rig.Put(new Box(color) { Size = 2 * new Vector2(Viewport.DesignWidth, Viewport.MaxDesignHeight) });
+
         public Actor Glow(float at, float size, SKColor color) => rig.Light("glow", size, color).Pop(at, seconds: 0.25f);
 
         /// <summary>Slowly turning rays. They are always gold.</summary>
@@ -35,10 +42,10 @@ public static class Lights
         public Actor Fireball(float at, float size) => rig.Light("burst", size, SKColors.White, soft: false)
             .Pop(at, seconds: 0.14f);
 
-        /// <summary>A stroke of the brush, painted from left to right.</summary>
+        /// <summary>A stroke of the brush, painted from left to right. Its frayed tail reaches past what it underlies.</summary>
         public Actor Stroke(float at, float seconds, float size, SKColor color, float y = 0)
         {
-            var stroke = rig.Light("brush", size, color).At(-size / 2, y).Unfurl(at, seconds);
+            var stroke = rig.Light("brush", size, color).At(-size * 0.44f, y).Unfurl(at, seconds);
             stroke.Node.Pivot = new(0, 0.5f);
             return stroke;
         }

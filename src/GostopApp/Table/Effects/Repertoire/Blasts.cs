@@ -35,7 +35,7 @@ internal static class Blasts
     public static EffectSkeleton Bankruptcy { get; } = new(1.5f, rig =>
     {
         const float Burst = 0.3f;
-        rig.Shade(1100);
+        rig.Dim();
         rig.Rays(Burst, size: 1050);
         SwellAndBurst(rig.Put(Icons.Pouch.At(320)).Swing(12, perSecond: 9), Burst);
         rig.Shockwave(Burst, size: 1000, Hue.Gold.Top);

@@ -13,15 +13,12 @@ internal static class BrightCalls
 
     public static EffectSkeleton Three { get; } = new(1, rig => Signs(rig, 3, "삼광!"));
 
-    public static EffectSkeleton Four { get; } = new(1.1f, rig =>
-    {
-        Signs(rig, 4, "사광!");
-        new Spray(rig.Flourish, 14, 520) { Fall = 100 }.Throw(rig, 0.4f);
-    });
+    public static EffectSkeleton Four { get; } = new(1.1f, rig => Signs(rig, 4, "사광!"));
 
     /// <summary>With the rain card among them the light is pale, and it drizzles.</summary>
     public static EffectSkeleton ThreeInRain { get; } = new(1, rig =>
     {
+        rig.Dim();
         rig.Glow(0.05f, size: 1000, Hue.Blue.Foot).At(0, 40);
         Rain.Throw(rig, 0.1f, from: new(-180, 250));
         Rain.Throw(rig, 0.16f, from: new(220, 250));
@@ -34,6 +31,7 @@ internal static class BrightCalls
 
     public static EffectSkeleton Five { get; } = new(1.3f, rig =>
     {
+        rig.Dim();
         rig.Rays(0.05f, size: 1050).At(0, 40);
         rig.Glow(0.05f, size: 760, Hue.Gold.Foot).At(0, 40);
         Spray.Confetti(30, 700).Throw(rig, 0.36f);
@@ -47,11 +45,13 @@ internal static class BrightCalls
     private static void Signs(Rig rig, int count, string word)
     {
         var landing = 0.11f + 0.08f * count;
+        rig.Dim();
 
         // A glow and no rays: the signs are red discs.
         rig.Glow(0.05f, size: 1050, Hue.Gold.Foot).At(0, 40);
         rig.Stroke(landing - 0.12f, seconds: 0.16f, size: 380 + 100 * count, Hue.Gold.Edge, WordY);
         Spray.Sparks(480, Hue.Gold.Foot).Throw(rig, landing);
+        new Spray(rig.Flourish, 4 * count, 140 * count) { Fall = 100 }.Throw(rig, landing);
         rig.Arch("bright", count, scale: 0.8f, y: 125, from: 0.11f, until: landing - 0.08f);
         rig.Flare(landing, size: 1100).At(0, WordY);
         rig.Word(word, Hue.Gold, 160 + 20 * count).At(0, WordY).Slam(landing);

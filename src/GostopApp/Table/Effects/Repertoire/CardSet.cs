@@ -1,4 +1,5 @@
 using Gostop;
+using GostopApp.Screens;
 using GostopApp.Table.Effects.Pieces;
 using static Gostop.CARD_INDEX;
 
@@ -75,7 +76,7 @@ internal sealed record CardSet(string Name, Hue Hue, CARD_INDEX[] Cards, Action<
             {
                 var grown = Math.Clamp((time - start) * 6, 0, 1);
                 var wingBeat = 0.85f + 0.15f * float.SinPi(14 * time + index);
-                bird.Node.Scale = grown * new Vector2(-MathF.Sign(end.X), wingBeat);
+                bird.Node.Scale = grown * new Vector2(MathF.Sign(end.X), wingBeat);
             });
         }
     }

@@ -23,7 +23,7 @@ internal static class GoCalls
     /// <summary>A palm is thrust out over the table.</summary>
     public static EffectSkeleton Stop { get; } = new(0.95f, rig =>
     {
-        rig.Shade(950);
+        rig.Dim();
         rig.Shockwave(Landing, size: 900, Hue.Silver.Top).At(0, 130);
         rig.Picture("hand", 1.5f).At(0, 150).Slam(Landing);
         rig.Stroke(Landing, seconds: 0.16f, size: 860, Hue.Red.Foot, y: -120);
@@ -45,6 +45,8 @@ internal static class GoCalls
 
     private static void Backdrop(Rig rig, int count, Hue hue)
     {
+        if (count < 3)
+            rig.Dim();
         if (count == 1)
             rig.Shockwave(Landing, size: 750, hue.Top);
         else
