@@ -1,16 +1,19 @@
 using System.Diagnostics;
+using GostopApp;
 using GostopApp.Foundation.Look;
 using GostopApp.Table.Effects;
 using SDL;
+using Services;
 
 namespace Bench;
 
-/// <summary>The frames of all the table's effects over a full table: at their first showing, which rasterises them, and after.</summary>
+/// <summary>The frames of all the table's effects over a full table, at their first showing and at a later one.</summary>
 internal sealed class EffectFrames : IMeasurement
 {
     public IEnumerable<Figure> Run()
     {
         using var stage = new WindowedStage();
+        App.Install(App.Flags, LocalServices.Open(stage.Director, App.Flags.ServiceConfigPath));
         stage.Director.Root.Add(new BusyTable());
         var effects = stage.Director.Root.Add(new SkeletonEffectLoader());
         effects.Load(Theme.Edition.ToString());

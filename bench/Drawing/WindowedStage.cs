@@ -8,9 +8,11 @@ namespace Bench;
 /// <summary>An empty stage in the game's own window, at 540×960.</summary>
 internal sealed class WindowedStage : IDisposable
 {
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory();
+
     public WindowedStage()
     {
-        var host = new DesktopHost(Window, new UserFolders(Path.GetTempPath(), Path.GetTempPath()));
+        var host = new DesktopHost(Window, new UserFolders(_folder.FullName, _folder.FullName));
         Director = new(host, Window.Pixels.Width, Window.Pixels.Height);
         StageLog.Received += Terminal.Print;
         Window.Show("Benchmark");
@@ -24,5 +26,6 @@ internal sealed class WindowedStage : IDisposable
     {
         Director.Dispose();
         Window.Dispose();
+        _folder.Delete(recursive: true);
     }
 }

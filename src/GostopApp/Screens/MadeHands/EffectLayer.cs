@@ -15,7 +15,8 @@ public sealed class EffectLayer : InGameLayer<EffectLayer>
         Debug.LogDebug($"EffectLayer ShowAsync {user} {madeType}");
         MessageGate.ClosedDuring(Announce).Forget();
 
-        Task Announce() => EffectOf(madeType) is { } kind ? EffectController.ShowAsyncByFixedPosition(kind, user) : Task.CompletedTask;
+        Task Announce() =>
+            EffectOf(madeType) is { } kind ? EffectController.ShowAsyncByFixedPosition(kind, user) : Task.CompletedTask;
     }
 
     protected override void OnStart() => EffectController.Load();

@@ -58,7 +58,8 @@ public sealed class MultiplierView : Node
         var (takeOff, end, zoom) = (fanfare.Seconds - 0.12f, fanfare.Seconds - 0.12f + FlightSeconds, 1.15f + 0.15f * grandeur);
         fanfare.Clip
             .Opacity(_factor, (0, 0), (Landing / 2, 1))
-            .Zoom(_factor, (0, 2.5f), (Landing, zoom * 0.9f, Ease.InQuad), (Landing + 0.15f, zoom, Ease.OutBack), (takeOff, zoom), (end, DockedZoom))
+            .Zoom(_factor, (0, 2.5f), (Landing, zoom * 0.9f, Ease.InQuad), (Landing + 0.15f, zoom, Ease.OutBack),
+                (takeOff, zoom), (end, DockedZoom))
             .Opacity(multipleEffectImage, (Landing - 0.02f, 0), (Landing, 1), (takeOff, 0, Ease.InQuad))
             .Track(Fly, (takeOff, 0), (end, 1, Ease.InOutQuad))
             .At(end, _end.OnComplete);

@@ -16,7 +16,7 @@ public sealed class RoomInfoLayer : InGameLayer<RoomInfoLayer>
 
     public string MoneyPerPointText { set => moneyPerPointText.Text = value; }
 
-    /// <summary>Ends when the multiplier has been shown, or at once without one. It is cancelled when the game is abandoned.</summary>
+    /// <summary>Ends when the multiplier has been shown, or at once without one. Abandoning the game cancels it.</summary>
     public Task<bool> PlayMultipleAnimation()
     {
         multipleTcs = new();

@@ -20,13 +20,14 @@ public sealed class TopLayer : InGameLayer<TopLayer>
 
     public TopLayer()
     {
-        var coin = Icons.Point.At(56);
-        coin.X = -74;
+        var icon = Icons.Point.At(56);
+        icon.X = -74;
         menu = Buttons.Icon(Icons.Menu, OnClickMenu, size: 88);
         menu.X = 484;
 
-        var record = new Node { X = -30, Children = [winLose, new Row(gap: 18) { Y = -20, Children = [winRate, winningStreak] }] };
-        var points = new Panel(Theme.Chip) { X = 328, Size = new(196, 62), Children = [coin, point, _effectPoint] };
+        var details = new Row(gap: 18) { Y = -20, Children = [winRate, winningStreak] };
+        var record = new Node { X = -30, Children = [winLose, details] };
+        var points = new Panel(Theme.Chip) { X = 328, Size = new(196, 62), Children = [icon, point, _effectPoint] };
         var badge = new RuntimeLoadObject(() => new Level(), RuntimeLoadEvent) { X = -406 };
         Children =
         [

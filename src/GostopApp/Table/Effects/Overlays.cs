@@ -1,10 +1,9 @@
 using GostopApp.Table.Effects.Pieces;
-using SkiaSharp;
 
 namespace GostopApp.Table.Effects;
 
 /// <summary>
-/// What lies behind the greater effects. Each plays once whenever it is activated and ends invisible.
+/// What surrounds the greater effects. Each plays once whenever it is activated and ends invisible.
 /// None blends more than one layer over the whole screen, which is all that a frame has time for.
 /// </summary>
 internal static class Overlays
@@ -18,7 +17,7 @@ internal static class Overlays
 
     /// <summary>The table lights up for the brights.</summary>
     public static Node Flash() => Overlay("Flash", 0.4f, rig =>
-        rig.Veil(SKColors.White).Fade((0, 0), (0.04f, 0.7f), (0.25f, 0, Ease.OutQuad)));
+        rig.Veil(Hue.Gold.Top).Fade((0, 0), (0.04f, 0.7f), (0.2f, 0, Ease.OutQuad)));
 
     /// <summary>Lines rush at a daring go. Mirroring the one picture makes them flicker.</summary>
     public static Node Focus() => Overlay("Focus", 1, rig =>

@@ -17,7 +17,7 @@ public class SkeletonEffectLoader : Node
     public SkeletonEffectLoader()
     {
         Anchor = Anchor.Fill;
-        Children = [effectFocus, effectFlash, effectBoom, effectCircle, showSkeletonView, syncSkeletonView];
+        Children = [effectFocus, effectBoom, effectCircle, showSkeletonView, syncSkeletonView, effectFlash];
     }
 
     public virtual void Load(string assetName)

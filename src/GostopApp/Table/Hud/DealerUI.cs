@@ -91,8 +91,9 @@ public sealed class DealerUI : Node
         var (mine, others) = (room.RaceData.UserRaceData[USER_PHASE.MY], room.RaceData.UserRaceData[USER_PHASE.OTHER]);
         Show(myMoneyScore, mine);
         Show(otherMoneyScore, others);
-        if (!ORV_Environment.isRelease)
-            DebugTextsChanged?.Invoke(new(DebugRaceData(mine), DebugScoreData(mine), DebugRaceData(others), DebugScoreData(others)));
+        if (ORV_Environment.isRelease)
+            return;
+        DebugTextsChanged?.Invoke(new(DebugRaceData(mine), DebugScoreData(mine), DebugRaceData(others), DebugScoreData(others)));
     }
 
     protected override void OnStart()
@@ -102,8 +103,11 @@ public sealed class DealerUI : Node
         GameData.RoomData.OnValueChanged = OnChangedRoomData;
     }
 
-    private static void Show(PlayerMoneyScore panel, UserRaceData seat) =>
-        (panel.Go, panel.Bbuck, panel.Shake, panel.Score) = (seat.GoCount, seat.BbuckCount, seat.ShakeCount, seat.Score.BasicScore);
+    private static void Show(PlayerMoneyScore panel, UserRaceData seat)
+    {
+        (panel.Go, panel.Bbuck, panel.Shake) = (seat.GoCount, seat.BbuckCount, seat.ShakeCount);
+        panel.Score = seat.Score.BasicScore;
+    }
 
     private static Node SeatPanel(TurnMark mark, PlayerMoneyScore moneyScore, PlayerName name) =>
         new() { Children = [Panel.Behind(Theme.Sprite("Table/player_panel")), mark, name, moneyScore] };

@@ -14,9 +14,11 @@ public sealed class PlayerMoneyScore : Node
     private const float ScoreRoom = 112;
     private const int MaxScore = 99;
 
+    private static readonly TextStyle ScoreStyle = Theme.Title with { Size = 30, Outline = new(Hue.Red.Edge, 4) };
+
     private readonly RichTextTag scoreTextTag = new("{0}점", "<size=150%>");
-    private readonly Label scoreText = new(Theme.Title with { Size = 30, Outline = new(Hue.Red.Edge, 4) }) { Wrap = false, MaxWidth = 80 };
-    private readonly Image _scoreBadge = new("Table/score_badge") { Anchor = Anchor.Right, X = -60, Size = new(104), Active = false };
+    private readonly Label scoreText = new(ScoreStyle) { Wrap = false, MaxWidth = 80 };
+    private readonly Image _scoreBadge = new("Table/score_badge") { Anchor = Anchor.Right, X = -60, Size = new(104) };
     private readonly CountIcon go = new("Go", cap: 9);
     private readonly CountIcon bbuck = new("Bbuck", cap: 3);
     private readonly CountIcon shake = new("Shake", cap: 5);
@@ -37,6 +39,7 @@ public sealed class PlayerMoneyScore : Node
         _scoreBadge.Add(scoreText);
         var counts = new Row { Dock = Anchor.Right, Position = new(-ScoreRoom, 26), Children = [go, bbuck, shake] };
         Children = [money, counts, _scoreBadge];
+        Clear();
     }
 
     /// <summary>A negative sum is one that is not known yet, and shows as nothing.</summary>

@@ -10,9 +10,11 @@ public sealed record RaceDebugTexts(string MyUserRaceData, string MyScore, strin
 
     internal static string Race(UserRaceData seat) =>
         "박: " + Flags(("고박", seat.GoBak), ("광박", seat.CapBak), ("멍박", seat.TenBak), ("피박", seat.PeeBak))
-        + " / " + Values(unless: NoGoScore, ("마지막고점수", seat.LastGoScore)) + Values(unless: 0, ("마지막뻑턴", seat.LastBbuckTurn));
+        + " / " + Values(unless: NoGoScore, ("마지막고점수", seat.LastGoScore))
+        + Values(unless: 0, ("마지막뻑턴", seat.LastBbuckTurn));
 
-    internal static string Score(Score score) => $"점수 총:{score.TotalScore} 본:{score.BasicScore} {Parts(score)} / 배수 {Multipliers(score)}";
+    internal static string Score(Score score) =>
+        $"점수 총:{score.TotalScore} 본:{score.BasicScore} {Parts(score)} / 배수 {Multipliers(score)}";
 
     private static string Parts(Score score) => Values(
         unless: 0,

@@ -48,7 +48,8 @@ public class EffectTests
             var effect = Effects.ShowAsyncByFixedPosition(kind, seat);
             game.Step();
 
-            Assert.Equal(side, Math.Sign(MathF.Round(game.Find<SkeletonView>()!.WorldPosition.Y - TableLayout.Pile.WorldPosition.Y)));
+            var aboveCentre = game.Find<SkeletonView>()!.WorldPosition.Y - TableLayout.Pile.WorldPosition.Y;
+            Assert.Equal(side, Math.Sign(MathF.Round(aboveCentre)));
             Assert.Equal(sounds, string.Join(' ', game.Director.Mixer.Voices.Except(earlier).Select(voice => voice.Sound.Name)));
             Assert.Equal(overlay, Playing(game).SingleOrDefault(rig => rig.Parent is SkeletonEffectLoader)?.Name);
             game.Await(effect);

@@ -3,7 +3,8 @@ namespace GostopApp.Tests.Table.Hud;
 /// <summary>The table's panels, bars and effects with no house behind them, so that nothing happens unless a test asks.</summary>
 public sealed class IdleTable : BaseScene
 {
-    private IdleTable() => Children = [new BackgroundLayer(), new BgCardArea(), UI, new RoomInfoLayer(), new EffectLayer(), new TopLayer()];
+    private IdleTable() =>
+        Children = [new BackgroundLayer(), new BgCardArea(), UI, new RoomInfoLayer(), new EffectLayer(), new TopLayer()];
 
     public DealerUI UI { get; } = new();
 

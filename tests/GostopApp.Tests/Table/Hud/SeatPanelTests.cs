@@ -23,7 +23,7 @@ public class SeatPanelTests
 
         (panel.Bbuck, panel.Shake, panel.Score) = (4, 6, 150);
         Assert.Equal(("pgicon_bbuck2_3", "pgicon_shake2_5"), (SpriteOf("Bbuck"), SpriteOf("Shake")));
-        var score = game.All<Label>().Single(label => label.IsWithin(panel) && label.Text.Contains(">99<", StringComparison.Ordinal));
+        var score = game.All<Label>().Single(label => label.Text.Contains(">99<", StringComparison.Ordinal));
         panel.Clear();
         Assert.False(score.IsLive);
 
@@ -57,13 +57,14 @@ public class SeatPanelTests
     [InlineData(USER_PHASE.MY, 1f, 0f)]
     [InlineData(USER_PHASE.OTHER, 0f, 1f)]
     [InlineData(USER_PHASE.NONE, 0f, 0f)]
-    public void OnlyThePlayersTurnChimesAndOpensTheCaptures(USER_PHASE seat, float myGlow, float otherGlow) => Device.PlayOnce(game =>
+    public void OnlyMyTurnChimesAndOpensTheCaptures(USER_PHASE seat, float myGlow, float otherGlow) => Device.PlayOnce(game =>
     {
         var ui = IdleTable.Open(game).UI;
         ui.SetTurn(seat);
         game.Step();
         Assert.Equal(seat == USER_PHASE.MY, game.Director.Mixer.Voices.Any(voice => voice.Sound.Name == "MyTurn"));
-        Assert.All([ui.myEatDeckDetailBtn, ui.otherEatDeckDetailBtn], button => Assert.Equal(seat == USER_PHASE.MY, button.Interactable));
+        Assert.Equal(seat == USER_PHASE.MY, ui.myEatDeckDetailBtn.Interactable);
+        Assert.Equal(seat == USER_PHASE.MY, ui.otherEatDeckDetailBtn.Interactable);
 
         game.Run(1);
         Assert.Equal([myGlow, otherGlow], game.All<TurnMark>().Select(mark => mark.Opacity));

@@ -8,8 +8,16 @@ internal static class BrightCalls
 {
     private const float WordY = -110;
 
-    private static readonly Spray Rain =
-        new("Effects/tear", 9, 240) { Size = 52, Heading = 262, Spread = 0, Fall = 380, Tumble = 0, Width = 420, Stagger = 0.35f };
+    private static readonly Spray Rain = new("Effects/tear", 9, 240)
+    {
+        Size = 52,
+        Heading = 262,
+        Spread = 0,
+        Fall = 380,
+        Tumble = 0,
+        Width = 420,
+        Stagger = 0.35f,
+    };
 
     public static EffectSkeleton Three { get; } = new(1, rig => Signs(rig, 3, "삼광!"));
 
