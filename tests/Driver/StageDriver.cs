@@ -111,6 +111,9 @@ public class StageDriver : IDisposable
 
     public bool HasText(string text) => LabelsWith(text).Any();
 
+    /// <summary>What the live labels within a node say, tags aside, back to front.</summary>
+    public string[] TextsOf(Node node) => [.. All<Label>().Where(label => label.IsWithin(node)).Select(label => RichText.Strip(label.Text))];
+
     /// <summary>Clicks a label, once one can be reached: the frontmost that says exactly the text, or else that holds it.</summary>
     public void ClickText(string text)
     {

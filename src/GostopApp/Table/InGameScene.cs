@@ -10,6 +10,7 @@ public sealed partial class InGameScene : BaseScene
     public InGameScene()
     {
         var dealer = new DealerLayer();
+        var result = new ResultLayer();
         BotPlayer = new(dealer, dealer.AnimationController.otherDeck);
         Children =
         [
@@ -21,8 +22,9 @@ public sealed partial class InGameScene : BaseScene
             new MissionLayer(),
             new EffectLayer(),
             new NotiLayer(),
-            new ResultLayer(),
+            result,
             new TopLayer(),
+            result.AboveTopBar,
             new InGamePopupList(),
             new PopupManager(),
         ];

@@ -45,13 +45,19 @@ public static class TableSteps
             if (withMission)
                 GameData.UserInfo.recordUserInfo.NonMission = 99;
 
-            BalanceTanManager.Instance.SetLists(new BalanceTan([AsListed(preset, first)]));
-            (BotPanDefine.Instance.constSeedValue, BotPanDefine.Instance.cheatTanType) = (0, 0);
+            game.DealFromNowOn(preset, first);
             (HouseData.FirstUserPhase, HouseData.GameResultType) = (first, GAME_RESULT_TYPE.NONE);
             ReqLogic.ReqNewGame();
             game.RunUntilMessage(LOGIC_MSG.NTF_RACE_START, LOGIC_MSG.NTF_CARD_FOURCARD);
             BotPanDefine.Instance.constSeedValue = -1;
             BalanceTanManager.Instance.LoadLocalTanData();
+        }
+
+        /// <summary>Has every coming game dealt from a preset, in which the given seat is expected to start.</summary>
+        public void DealFromNowOn(Deal preset, USER_PHASE first = USER_PHASE.MY)
+        {
+            BalanceTanManager.Instance.SetLists(new BalanceTan([AsListed(preset, first)]));
+            (BotPanDefine.Instance.constSeedValue, BotPanDefine.Instance.cheatTanType) = (0, 0);
         }
 
         /// <summary>Runs until the table has handled a message of one of these kinds.</summary>

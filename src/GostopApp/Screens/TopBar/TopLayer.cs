@@ -101,13 +101,17 @@ public sealed class TopLayer : InGameLayer<TopLayer>
 
     public void SetEnableMenuButton(bool able) => menu.Interactable = able;
 
+    /// <summary>For a game that is abandoned between its result and the point effect.</summary>
+    public void UnfreezePoint()
+    {
+        if (_blockUpdatePoint)
+            ReleasePoints();
+    }
+
     public override void Clear()
     {
         _effectPoint.Clear();
-
-        // A game may be abandoned between its result and the point effect.
-        if (_blockUpdatePoint)
-            ReleasePoints();
+        UnfreezePoint();
     }
 
     protected override void OnStart()

@@ -1,0 +1,126 @@
+using GostopApp.Screens.Results.Offers;
+using GostopApp.Screens.Results.Popups;
+using Services.Advertising;
+using static GostopApp.Tests.Data.Backend.BackendSteps;
+
+namespace GostopApp.Tests.Screens.Results;
+
+public class ResultVideoTests
+{
+    public enum Showing
+    {
+        Watched,
+        ClosedEarly,
+        RewardedLate,
+        Failed,
+    }
+
+    public static TheoryData<Showing> Showings => [.. Enum.GetValues<Showing>()];
+
+    private static int ShownToday => UserDefault.GetInt(UserDefault.eKEY_INT.RESULT_REWARDED_INTERSTITIAL_COUNT);
+
+    /// <summary>The countdown is running each time: it must not start a second video over the player's own.</summary>
+    [Theory]
+    [MemberData(nameof(Showings))]
+    public void AVideoBuysTheMultiplierOnlyWhenRewarded(Showing showing) => PlayWith(showing, game =>
+    {
+        game.WinAtOnce();
+        var points = Profile.point;
+        game.PayWithVideo();
+        if (!SeeThrough(game, showing))
+        {
+            game.Acknowledge("광고 시청이 완료되지 않았습니다.");
+            game.Run(10);
+            game.ClickNextGame();
+        }
+
+        game.RunUntilNextDeal();
+        Assert.Equal(IsRewarded(showing) ? 1 : 0, GameData.RoomData.NextGameCount);
+        Assert.Equal((points, 0, 0), (Profile.point, Profile.multipleFreeCount, ShownToday));
+    });
+
+    [Theory]
+    [MemberData(nameof(Showings))]
+    public void TheCountdownStartsAVideoThatPaysOnlyWhenRewarded(Showing showing) => PlayWith(showing, game =>
+    {
+        game.LoseAtOnce();
+        var (points, money) = (Profile.point, Profile.money);
+        foreach (var seconds in (int[])[3, 2, 1])
+            game.RunUntil(() => game.HasText($"{seconds}초 후 자동 재생"), seconds: 1.1);
+        game.RunUntil(() => game.Find<RewardedInterstitialButton>() is null, seconds: 1.1);
+        if (!SeeThrough(game, showing))
+            game.Acknowledge("광고 안내");
+
+        game.RunUntilNextDeal();
+        var paid = IsRewarded(showing) ? 1 : 0;
+        Assert.Equal((points + paid * GameData.ServiceData.ADRewardPoint, money, paid), (Profile.point, Profile.money, ShownToday));
+    });
+
+    [Fact]
+    public void AVideoThatOutlivesAClearBuysNothing() => PlayWith(Showing.Watched, game =>
+    {
+        game.LoseAtOnce();
+        var money = Profile.money;
+        game.PayWithVideo();
+        game.WaitFor<AdSheet>();
+        game.Deal(Deals.NoMatch);
+        game.Run(10);
+        Assert.Equal((money, 0), (Profile.money, Profile.recordUserInfo.TotalLoseInvalid));
+        Assert.True(game.IsMyTurn);
+    });
+
+    private static bool IsRewarded(Showing showing) => showing is Showing.Watched or Showing.RewardedLate;
+
+    private static bool SeeThrough(Game game, Showing showing)
+    {
+        if (showing == Showing.ClosedEarly)
+        {
+            game.WaitFor<AdSheet>();
+            game.Run(1);
+            game.ClickText("보상 없이 닫기");
+        }
+
+        return IsRewarded(showing);
+    }
+
+    private static void PlayWith(Showing showing, Action<Game> script)
+    {
+        Faults<IAdvertising> ads = null!;
+        using var device = new Device { WrapServices = all => all with { Advertising = (ads = new(all.Advertising)).Service } };
+        device.Play(game =>
+        {
+            if (showing == Showing.Failed)
+                ads.Spoil(nameof(IAdvertising.Load), Fault.Fail);
+            else if (showing == Showing.RewardedLate)
+                ads.Answer(nameof(IAdvertising.Load), new LateAd());
+            game.EnterTable(AdMobController.Instance.Initialize);
+            (GameData.ServiceData.Rewarded_Interstitial_minLevel, GameData.ServiceData.Rewarded_Interstitial_playCount) = (1, 1);
+
+            script(game);
+            Assert.False(PopupManager.hasPopup);
+            Assert.Null(game.Find<AdSheet>());
+        });
+    }
+
+    /// <summary>Closes after six seconds, and rewards most of a second after that.</summary>
+    private sealed class LateAd : IRewardedAd
+    {
+        public event Action? Closed;
+
+        public event Action<AdException>? FailedToShow { add { } remove { } }
+
+        public bool CanShow => true;
+
+        public string ResponseInfo => nameof(LateAd);
+
+        public void Show(Action<AdReward> rewarded)
+        {
+            Director.Current.Root.After(6, () => Closed?.Invoke());
+            Director.Current.Root.After(6.8f, () => rewarded(new("reward", 1)));
+        }
+
+        public void Destroy()
+        {
+        }
+    }
+}
