@@ -31,7 +31,7 @@ public static class ResultSteps
             do
             {
                 game.Deal(Deals.FourInSecondHand);
-                game.RunUntilMessage(LOGIC_MSG.ASK_GAME_RESULT, LOGIC_MSG.NTF_RACE_START);
+                game.RunUntil(() => game.IsAtResult || game.IsMyTurn);
             }
             while (!game.IsAtResult);
             game.WaitFor<ResultPopup_Lose>();

@@ -17,16 +17,16 @@ public class GameLoopTests
         game.DealFromNowOn(Deals.FourInFirstHand);
 
         (string Shown, long Price, int Factor)[] steps = [("무료", 0, 2), ("40", 40, 4), ("80", 80, 8), ("100", 100, 8), ("120", 120, 8)];
-        var plainWin = GameData.Result.deltaMoney;
-        foreach (var (shown, price, factor) in steps)
+        foreach (var (bought, (shown, price, factor)) in steps.Index())
         {
             var points = Profile.point;
             ResultLayer.Instance.ResultPopupChangePoint();
-            Assert.Equal(shown, RichText.Strip(game.Find<OfferButton>("PayWithPoints")!.Price));
+            var offer = game.Find<OfferButton>("PayWithPoints")!;
+            Assert.Equal((shown, $"txt_x{factor}"), (RichText.Strip(offer.Price), offer.Picture.Sprite!.Name));
             game.PayWithPoints();
             Assert.Equal(points - price, Profile.point);
             game.ClaimFourOfAMonth();
-            Assert.Equal(plainWin * factor, GameData.Result.deltaMoney);
+            Assert.Equal((factor, Math.Max(0, bought - 2)), (1 << HouseData.NextGameCount, HouseData.ContinueNextGameCount));
         }
 
         Assert.Empty(game.All<OfferButton>());
@@ -85,6 +85,9 @@ public class GameLoopTests
 
         game.RunUntilNextDeal();
         Assert.Equal((10, next.Money), (Profile.level, Profile.otherMoney));
+
+        // The new level travels with the next game's commit.
+        game.WinAtOnce();
     });
 
     [Theory]

@@ -26,6 +26,7 @@ public class RandomPlayTests(Xunit.Abstractions.ITestOutputHelper output)
                     if (luck.Next(6) == 0)
                         backend.Release();
                     game.Log.ClaimErrors("Injected failure");
+                    game.Log.ClaimErrors("The backend did not answer in time.");
                     game.Log.ThrowIfErrors();
                 },
             };

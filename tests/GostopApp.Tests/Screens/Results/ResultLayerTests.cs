@@ -38,11 +38,11 @@ public class ResultLayerTests
         (elsewhere.money, elsewhere.commitCounter) = (777_000, Profile.commitCounter + 5);
         game.Await(Manager.userRef!.Write(elsewhere.ToJson()));
 
-        var heard = Listen(game);
+        var heard = game.RecordMessages();
         game.ClickNextGame();
         game.Choose(ResolveConflict.UseRemote);
         game.RunUntilNextDeal();
-        Assert.DoesNotContain(LOGIC_MSG.NTF_NEW_GAME, heard);
+        Assert.DoesNotContain(heard, message => message.Msg == LOGIC_MSG.NTF_NEW_GAME);
         Assert.Equal(777_000, HouseData.MyMoney);
     });
 
@@ -142,13 +142,6 @@ public class ResultLayerTests
             var request = (ShareRequest)Assert.Single(sharing.Calls).Arguments[0]!;
             Assert.Equal(("철수 21점 1억 2345만(link)", ShareRequest.Picture), (request.Text, request.ContentType));
         });
-    }
-
-    private static List<LOGIC_MSG> Listen(Game game)
-    {
-        List<LOGIC_MSG> heard = [];
-        game.Messages.Dispatched += (message, _) => heard.Add(message.Msg);
-        return heard;
     }
 
     private static void WithBackend(Action<Game, Faults<IRealtimeDatabase>> script)

@@ -12,11 +12,12 @@ public sealed class ResultSheet : Column
 
     public ResultSheet(Hue hue, Node crest, params Node[] rows) : base(gap: 20)
     {
-        (Width, Y, Padding, TakesPointer) = (960, -90, new(0, 112, 0, 64), true);
+        (Width, Y, Padding) = (960, -90, new(0, 112, 0, 64));
         Title = new(Theme.Lettering(hue, 116)) { Y = 21, Wrap = false, MaxWidth = 670 };
         var silk = hue == Hue.Gold ? SKColors.White : new SKColor(150, 150, 170);
         _banner = new() { Children = [new Panel(Theme.Ribbon) { Width = 690, Zoom = 1.52f, Tint = silk }, Title] };
-        Children = [OnTopEdge(_crest = crest), Panel.Behind(Theme.DarkSheet), OnTopEdge(_banner), .. rows];
+        var board = new Panel(Theme.DarkSheet) { Anchor = Anchor.Fill, TakesPointer = true };
+        Children = [OnTopEdge(_crest = crest), board, OnTopEdge(_banner), .. rows];
     }
 
     public Label Title { get; }
