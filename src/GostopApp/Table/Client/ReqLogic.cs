@@ -10,20 +10,19 @@ public sealed class ReqLogic(GostopLogic client) : Node
     public GostopLogic gostopLogic => client;
 
     /// <param name="isMissionCheck">Whether this game may carry a mission, provided that the player's option allows it.</param>
-    public static void ReqGameInit(bool isMissionCheck)
+    public static void ReqGameInit(bool isMissionCheck) => Send(LOGIC_MSG.REQ_GAME_INIT, GameInitRequest(isMissionCheck));
+
+    /// <summary>The stakes and the missions of the player's coming game.</summary>
+    public static JsonDictionary GameInitRequest(bool isMissionCheck) => new()
     {
-        var profile = GameData.UserInfo;
-        Send(LOGIC_MSG.REQ_GAME_INIT, new()
-        {
-            ["my_level"] = profile.level,
-            ["my_money"] = profile.money,
-            ["other_money"] = profile.otherMoney,
-            ["money_per_point"] = GameData.BotLevelData.GetBotLevel(profile.level).Mpp,
-            ["mission_data"] = GameData.MissionData.ToJson(),
-            ["is_mission_option_activated"] = GameData.SettingData.Mission.Value,
-            ["is_mission_check"] = isMissionCheck,
-        });
-    }
+        ["my_level"] = GameData.UserInfo.level,
+        ["my_money"] = GameData.UserInfo.money,
+        ["other_money"] = GameData.UserInfo.otherMoney,
+        ["money_per_point"] = GameData.BotLevelData.GetBotLevel().Mpp,
+        ["mission_data"] = GameData.MissionData.ToJson(),
+        ["is_mission_option_activated"] = GameData.SettingData.Mission.Value,
+        ["is_mission_check"] = isMissionCheck,
+    };
 
     public static void ReqGameStart() => Send(LOGIC_MSG.REQ_GAME_START, []);
 

@@ -1,0 +1,9 @@
+global using Balancing.Careers;
+global using Balancing.Deals;
+global using Balancing.Play;
+global using Gostop;
+global using GostopApp.Data.Balance;
+global using GostopApp.Data;
+global using GostopApp.Foundation.Configuration;
+global using GostopApp.Foundation.Utilities;
+global using GostopApp.Table.Opponent;
