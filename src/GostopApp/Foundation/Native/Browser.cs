@@ -1,0 +1,20 @@
+namespace GostopApp.Foundation.Native;
+
+/// <summary>Shows pages in the system's browser.</summary>
+public static class Browser
+{
+    /// <summary>Whether an address from outside the build may be opened.</summary>
+    public static bool IsWebAddress(string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps);
+
+    /// <summary>Opens a page that the build's settings name: by its web address, or by its resource path if it is shipped.</summary>
+    public static void OpenPage(string page)
+    {
+        if (IsWebAddress(page))
+            Director.Current.Host.OpenUrl(page);
+        else if (Resources.Find(page, ".html") is { } file)
+            Director.Current.Host.OpenUrl(new Uri(file).AbsoluteUri);
+        else
+            Debug.LogError($"There is no page \"{page}\".");
+    }
+}

@@ -1,0 +1,106 @@
+namespace GostopApp.Startup.Intro;
+
+// Bringing up the data and the backend, and asking the service whether this build may go on. False ends start-up.
+public sealed partial class IntroScene
+{
+    private async Task<bool> Initialize()
+    {
+        SetState(STATE_INTRO.INIT);
+        LoadLocalData();
+
+        var dependencies = await Backend.CheckDependencies();
+        GlobalPopup.Assert(dependencies == FirebaseError.NoError, $"Api Check dependency error {dependencies}");
+        AppTrackingFirebaseAnalytics.Instance.Initialize();
+        AppTrackingAppsflyer.Instance.Initialize();
+        SocialManager.Instance.Init();
+        if (!await StartBackend())
+            return false;
+
+        if (!UserDefault.GetBool(UserDefault.eKEY_BOOL.HAVE_ALREADY_RUN))
+        {
+            UserDefault.SetBool(UserDefault.eKEY_BOOL.HAVE_ALREADY_RUN, true);
+            UserDefault.Save();
+            Events.PublishIntroFirstAction(this);
+        }
+
+        Debug.LogDebug("앱 초기화 완료");
+        return true;
+    }
+
+    private static void LoadLocalData()
+    {
+        GameData.Init();
+        Debug.LogDebug("[Intro] 임시 업적/리더보드 로드");
+        GooglePlayGameService.Instance.LoadGooglePlayGameService();
+        Debug.LogDebug("[Intro] 임시 탄데이터 로드");
+        BalanceTanManager.Instance.LoadLocalTanData();
+    }
+
+    private static async Task<bool> StartBackend()
+    {
+        Debug.LogDebug("앱 초기화 / FirebaseManager.Instance.Init");
+        var options = BackendApp.OptionsFor(new(ProjectSetting.Instance.firebaseSetting.DBURL));
+        var result = await Backend.Init(options);
+        Debug.LogDebug($"{result}");
+        if (result == FirebaseError.NetworkError)
+            return await GlobalPopup.FirstConnectionFail();
+
+        Debug.LogDebug($"{options.DatabaseUrl} {result}");
+        GlobalPopup.Assert(result == FirebaseError.NoError, $"Api Init Error {result}");
+        return true;
+    }
+
+    private async Task<bool> CheckMaintainanceBanner()
+    {
+        SetState(STATE_INTRO.MAINTAINANCE_BANNER);
+        var notice = GameData.ServiceData.MaintainanceData;
+        notice.ParseSnapshot(await Backend.ReqServiceInfo("maintainanceBanner"));
+        if (!notice.Active)
+            return true;
+
+        await IntroPopupList.instance.OpenMaintenancePopup(notice.Message, notice.Date, notice.Start, notice.End);
+        return false;
+    }
+
+    private async Task<bool> CheckVersion()
+    {
+        SetState(STATE_INTRO.CHECK_VERSION);
+        var announced = (await Backend.ReqServiceInfo(RemoteUserInfo.GetServiceAppVersion())).GetString();
+        if (!BuildVersion.TryParse(announced, out var version))
+        {
+            Debug.LogWarn($"[Intro] The service's app version \"{announced}\" cannot be read, and counts as no update.");
+            version = ORV_Environment.Version;
+        }
+
+        GameData.ServiceData.AppUpdateVersion = version;
+        var update = ORV_Environment.Instance.CheckNewAppVersion();
+        Debug.LogDebug($"앱 버전 체크 AppUpdateType : {update} current :{ORV_Environment.Version}, update :{version}");
+        if (update == AppUpdateType.MAJOR_UPDATE)
+            await AppUpdateController.Instance.ImmediateUpdate();
+        else if (update == AppUpdateType.MINOR_UPDATE)
+            await AppUpdateController.Instance.FlexibleUpdate(openMarket: false);
+
+        var mayGoOn = update != AppUpdateType.MAJOR_UPDATE;
+        Debug.LogDebug($"[GoogleAppUpdate] 결과  :{mayGoOn} ");
+        return mayGoOn;
+    }
+
+    // A configuration of a newer data version may hold what this build cannot read, so the shipped one stays.
+    private async Task CheckDataVersion()
+    {
+        SetState(STATE_INTRO.CHECK_DATA_VERSION);
+        var serverVersion = (await Backend.ReqServiceInfo("dataVersion")).GetLong();
+        Debug.LogDebug($"데이터 버전 체크 current : {GameData.ServiceData.DataVersion} // server : {serverVersion}");
+        if (GameData.ServiceData.DataVersion < serverVersion)
+        {
+            Debug.Log("로컬 서비스 데이터 사용");
+            return;
+        }
+
+        Debug.Log("서비스 데이터 업데이트");
+        var result = await Backend.GetRemoteServicesData();
+        Debug.LogDebug($"FirebaseManager - GetRemoteServicesData Next :: {GameData.ServiceData.AppUpdateVersion}");
+        if (result != FirebaseError.NoError)
+            Debug.LogError($"{result}");
+    }
+}

@@ -1,0 +1,31 @@
+namespace GostopApp.Startup.Intro;
+
+// The previous app's local database. Only its presence matters: it marks a device whose player is to be migrated.
+public sealed partial class IntroScene
+{
+    private const string LegacyDatabase = "jsb.sqlite";
+
+    /// <summary>The data folder stands in for the phone's file system. The previous app never ran on a desktop.</summary>
+    public static string GetCocosLocalDataPath()
+    {
+        var root = Director.Current.Host.DataFolder;
+        var path = ORV_Environment.isEditor ? $"{root}/test/{LegacyDatabase}"
+            : ORV_Environment.isAndroid ? $"{root}/data/data/{ProjectSetting.Instance.androidSetting.identifier}/databases/{LegacyDatabase}"
+            : ORV_Environment.isiOS ? $"{root}/{LegacyDatabase}"
+            : "";
+        if (path == "")
+            Toast.DebugOpen("Cocos Local Data path Empty");
+        Debug.LogDebug($"GetCocosLocalDataPath : {path}");
+        return path;
+    }
+
+    private static bool CocosLocalDataExist()
+    {
+        var exists = File.Exists(GetCocosLocalDataPath());
+        Debug.LogDebug($"CocosLocalDataExist : {exists}");
+        return exists;
+    }
+
+    private static bool CheckMigrationCocos() =>
+        CocosLocalDataExist() && !UserDefault.GetBool(UserDefault.eKEY_BOOL.MIGRATION_COCOS);
+}

@@ -1,0 +1,127 @@
+namespace GostopApp.Startup.Intro;
+
+/// <summary>
+/// The first scene, which takes the app step by step from launch to the table.
+/// This file holds the order of the steps; the files beside it hold the steps.
+/// </summary>
+public sealed partial class IntroScene : BaseScene
+{
+    public const string SceneName = "Intro";
+
+    private readonly IntroContents introContents;
+    private TaskCompletionSource<bool>? loginUiTaskCompletion;
+
+    /// <summary>Maintenance or a required update keeps even a signed-in player from the table.</summary>
+    private bool _isBarred;
+
+    private string? _fetchFailure;
+
+    public IntroScene()
+    {
+        introContents = new(OnClickGuestLogin, OnClickGoogleLogin, OnClickAppleLogin);
+        Children = [introContents, new IntroPopupList(), new PopupManager()];
+    }
+
+    /// <summary>The steps, numbered by where they put the progress bar.</summary>
+    public enum STATE_INTRO
+    {
+        INIT = 0,
+        CHECK_VERSION = 1,
+        MAINTAINANCE_BANNER = 2,
+        CHECK_DATA_VERSION = 3,
+        POLICY_TERMS = 4,
+        LOGIN_PROCESS = 5,
+        USER_INFO = 6,
+        NOTICE_BANNER = 7,
+        PLAY_INGAME = 8,
+    }
+
+    public STATE_INTRO state { get; private set; }
+
+    private static FirebaseManager Backend => FirebaseManager.Instance;
+
+    private static AppTrackingEventPublisher Events => GameData.AppTrackingEventPublisher;
+
+    protected override void OnStart() => StartUp().Forget();
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        loginUiTaskCompletion?.TrySetCanceled();
+    }
+
+    private async Task StartUp()
+    {
+        try
+        {
+            QASetting();
+            await (ORV_Environment.isiOS ? iOSFlow() : ORV_Environment.isAndroid ? AndroidFlow() : PCFlow());
+            if (!_isBarred)
+                await FlowCompleted();
+        }
+        catch (Exception error) when (!IsDestroyed)
+        {
+            Debug.LogException(error);
+            introContents.ShowFailure();
+            if (!GlobalPopup.globalPopupList.CheckPopupActive(PopupManager.Instance, GLOBAL_POPUP.TEMPORARY_ERROR))
+                GlobalPopup.Temporary_Error($"{state} {error.GetType().Name}", error.Message);
+        }
+    }
+
+    // The stage knows one pointer only, so there is no multi-touch to switch off.
+    private async Task CommonFlow()
+    {
+        Debug.LogVerb("CommonFlow");
+        SpriteAtlasLoader.Instance.Preload();
+        if (!await Initialize())
+            return;
+
+        _isBarred = !await CheckMaintainanceBanner() || !await CheckVersion();
+        if (_isBarred)
+            return;
+
+        await CheckDataVersion();
+        await SetPolicyTerms();
+        if (!await SetLoginProcess())
+            return;
+
+        if (await PostLogin() is not FirebaseError.NoError and var error)
+        {
+            GlobalPopup.MessageBox(_fetchFailure = $"유저 정보를 받지 못했습니다.\n error code {error}");
+            return;
+        }
+
+        await SetSyncLocalPolicyTerms();
+        await CheckBannerPopup();
+        CheckDataReset();
+        AdMobController.Instance.Initialize();
+    }
+
+    private async Task FlowCompleted()
+    {
+        Debug.LogVerb("[IntroScene] FlowCompleted !!");
+        if (Backend.user is not { UserId.Length: > 0 })
+        {
+            var missing = Backend.user is null ? "user" : "user.UserId";
+            Debug.LogError($"[IntroScene] FlowCompleted - FirebaseManager.Instance.{missing} ::  Null ");
+            return;
+        }
+
+        if (CheckMigrationCocos())
+            UserDefault.SetBool(UserDefault.eKEY_BOOL.MIGRATION_COCOS, true);
+        GlobalSoundList.StopIntroBGM();
+        Events.PublishIntroLoadingStart(this);
+        await SceneUtil.LoadInGameScene();
+
+        // The message box went with this scene before anyone could read it.
+        if (_fetchFailure is not null)
+            GlobalPopup.MessageBox(_fetchFailure);
+    }
+
+    private void SetState(STATE_INTRO value)
+    {
+        state = value;
+        Debug.LogVerb($"[Intro] State :<color=yellow>{value}</color>");
+        introContents.State = value;
+    }
+}
