@@ -6,8 +6,6 @@ namespace GostopApp;
 /// <summary>The running game: what it was built as, what it runs on, and its first scene.</summary>
 public static class App
 {
-    public const string IntroScene = "Intro";
-
     private static ServiceSet? _services;
 
     public static BuildFlags Flags { get; private set; } = new();
@@ -24,29 +22,19 @@ public static class App
         Debug.LogInfo($"Starting {flags}");
         Director.Current.Palette = Theme.Palette;
         RegisterTemplates();
+        Director.Current.Scenes.Register(IntroScene.SceneName, () => new IntroScene());
         Director.Current.Scenes.Register(InGameScene.SceneName, () => new InGameScene());
         Director.Current.Scenes.Keep(new GlobalSoundList());
     }
 
-    /// <summary>Signs a guest in and opens the table.</summary>
-    public static void Launch() => EnterAsGuest().Forget();
-
-    private static async Task EnterAsGuest()
-    {
-        GameData.Init();
-        BalanceTanManager.Instance.LoadLocalTanData();
-        var backend = FirebaseManager.Instance;
-        await backend.CheckDependencies();
-        await backend.Init(BackendApp.OptionsFor(new(ProjectSetting.Instance.firebaseSetting.DBURL)));
-        await backend.ReqLoginWithAnonymous();
-        await backend.FetchUserInfo("login");
-        await SceneUtil.LoadInGameScene();
-    }
+    /// <summary>Opens the title screen, which leads to the table.</summary>
+    public static void Launch() => SceneUtil.LoadScene(IntroScene.SceneName).Forget();
 
     private static void RegisterTemplates()
     {
         PopupTemplates.Register();
         Toast.RegisterTemplates();
+        IntroPopupTemplates.Register();
         AccountTemplates.Register();
         InGamePopupTemplates.Register();
     }

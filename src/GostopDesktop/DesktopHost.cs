@@ -22,10 +22,10 @@ public sealed unsafe class DesktopHost(GameWindow window, UserFolders folders) :
         set => SDL_SetClipboardText(value);
     }
 
-    /// <summary>Addresses come from the service configuration too, so one that names a local file is refused.</summary>
+    /// <summary>Addresses come from the service configuration too, so of local files only the shipped pages open.</summary>
     public void OpenUrl(string url)
     {
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.IsFile)
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || (address.IsFile && !IsShippedPage(address.LocalPath)))
             StageLog.Warning($"\"{url}\" is not a link.");
         else if (!SDL_OpenURL(address.AbsoluteUri))
             StageLog.Warning($"{url} cannot be opened: {SDL_GetError()}");
@@ -52,4 +52,8 @@ public sealed unsafe class DesktopHost(GameWindow window, UserFolders folders) :
         var nudge = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
         SDL_PushEvent(&nudge);
     }
+
+    private static bool IsShippedPage(string file) =>
+        Path.GetExtension(file) == ".html"
+        && Path.GetFullPath(file).StartsWith(Resources.Root + Path.DirectorySeparatorChar, StringComparison.Ordinal);
 }

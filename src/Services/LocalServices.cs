@@ -4,13 +4,15 @@ using Services.Auth;
 using Services.Crashes;
 using Services.Database;
 using Services.Games;
+using Services.Handset;
 using Services.Network;
 using Services.Pictures;
 using Services.Preferences;
-using Services.Sharing;
 using Services.Providers;
 using Services.Push;
+using Services.Sharing;
 using Services.Storage;
+using Services.Store;
 using Stage.Hosting;
 using Stage.Timing;
 
@@ -29,6 +31,7 @@ public static class LocalServices
         var device = new DeviceFile(InData("device.sqlite"));
         var backend = new BackendFiles(InData("backend"));
         var auth = new LocalAuthService(backend, device);
+        var database = new LocalRealtimeDatabase(backend, auth, ReadServiceConfig);
         director.Quitting += preferences.Dispose;
 
         // Queued, so that the writes still under way come first.
@@ -38,11 +41,15 @@ public static class LocalServices
         {
             Preferences = preferences,
             Auth = auth,
-            Database = new LocalRealtimeDatabase(backend, auth, ReadServiceConfig),
+            Database = database,
             GoogleSignIn = new LocalGoogleSignIn(device),
             AppleSignIn = new LocalAppleSignIn(device),
             Games = new LocalGamesService(device),
             Advertising = new LocalAdvertising(),
+            Store = new LocalAppStore(device, () => database.ServiceConfig.Child("appVersion").Value as string),
+            Review = new LocalStoreReview(device),
+            Permissions = new LocalPermissions(device),
+            Handset = new LocalHandset(),
             Push = new LocalPushService(device),
             CrashReporter = new LocalCrashReporter(device),
             Reachability = new LocalReachability(),

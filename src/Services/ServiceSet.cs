@@ -4,12 +4,14 @@ using Services.Auth;
 using Services.Crashes;
 using Services.Database;
 using Services.Games;
+using Services.Handset;
 using Services.Network;
 using Services.Pictures;
 using Services.Preferences;
-using Services.Sharing;
 using Services.Providers;
 using Services.Push;
+using Services.Sharing;
+using Services.Store;
 
 namespace Services;
 
@@ -29,6 +31,14 @@ public sealed record ServiceSet
     public required IGamesService Games { get; init; }
 
     public required IAdvertising Advertising { get; init; }
+
+    public required IAppStore Store { get; init; }
+
+    public required IStoreReview Review { get; init; }
+
+    public required IPermissions Permissions { get; init; }
+
+    public required IHandset Handset { get; init; }
 
     public required IPushService Push { get; init; }
 

@@ -14,9 +14,14 @@ public sealed class LocalRealtimeDatabase(BackendFiles files, IAuthService auth,
     private readonly List<Watch> _watches = [];
     private readonly HashSet<NodeAddress> _keptSynced = [];
 
+    /// <summary>The service configuration as it was last read.</summary>
+    internal DataSnapshot ServiceConfig { get; private set; } = DataSnapshot.Missing;
+
     public async Task<DataSnapshot> Read(NodeAddress node)
     {
         var (location, document) = await Access(node, writing: false, _store.Read);
+        if (location.Document == NodeLocation.ServiceConfig)
+            ServiceConfig = document;
         foreach (var watch in WatchesOn(location).Where(watch => _keptSynced.Contains(watch.Node)))
             Report(watch, document);
         return document.Child(location.Inner);

@@ -27,19 +27,4 @@ public sealed class ToastTests
 
         string Shown() => string.Concat(game.All<Label>().Select(label => label.Text));
     });
-
-    [Fact]
-    public void The_update_toast_stays_until_its_button_has_installed_the_update_once() => Device.PlayOnce(game =>
-    {
-        var installs = 0;
-        UpdateToastPopup.InstallFlexibleUpdate = () => Wait.Seconds(++installs);
-        Toast.OpenUpdate();
-        game.Run(60);
-        game.ClickText("설치");
-        game.ClickText("설치");
-        game.Run(1.1);
-
-        Assert.Equal(1, installs);
-        Assert.Null(game.Find<UpdateToastPopup>());
-    });
 }

@@ -29,6 +29,15 @@ public record struct BuildVersion(string MajorVersion, string MinorVersion)
 
     private readonly int Minor => int.Parse(MinorVersion, CultureInfo.InvariantCulture);
 
+    /// <summary>Reads a text from outside the build. False unless it begins with two numbers of plain digits.</summary>
+    public static bool TryParse(string? text, out BuildVersion version)
+    {
+        version = text?.Split('.') is [var major, var minor, ..] && IsNumber(major) && IsNumber(minor) ? new(major, minor) : default;
+        return version != default;
+
+        static bool IsNumber(string piece) => int.TryParse(piece, NumberStyles.None, CultureInfo.InvariantCulture, out _);
+    }
+
     /// <summary>Whether this version is an update of the given kind to <paramref name="installed"/>.</summary>
     public readonly bool IsUpdateOf(BuildVersion installed, AppUpdateType kind) => kind switch
     {

@@ -14,6 +14,15 @@ public sealed class DeploymentSettings : SingletonAsset<DeploymentSettings>
 
     public required string GoogleWebClientId { get; init; }
 
+    /// <summary>Whether an Android build updates through the store's own flows, or sends the player to the store page.</summary>
+    public bool GoogleInAppUpdateUse { get; init; }
+
+    /// <summary>A web address, or the resource path of a shipped page.</summary>
+    public required string TermsPage { get; init; }
+
+    /// <inheritdoc cref="TermsPage"/>
+    public required string PrivacyPage { get; init; }
+
     /// <summary>Fills up the key of the encrypted preferences. Changing it makes every cached profile unreadable.</summary>
     public required string keyAppender { get; init; }
 }

@@ -25,9 +25,6 @@ public sealed class UpdateToastPopup : Panel
         ];
     }
 
-    /// <summary>Installs the downloaded update. Whoever downloads updates provides it.</summary>
-    public static Func<Task> InstallFlexibleUpdate { get; set; } = () => Task.CompletedTask;
-
     public void Open()
     {
         Y = HiddenY;
@@ -41,7 +38,7 @@ public sealed class UpdateToastPopup : Panel
         Interactable = false;
         try
         {
-            await InstallFlexibleUpdate();
+            await AppUpdateController.Instance.InstallFlexibleUpdate();
         }
         finally
         {
