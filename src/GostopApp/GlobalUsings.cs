@@ -28,6 +28,7 @@ global using GostopApp.Screens.MadeHands;
 global using GostopApp.Screens.Missions;
 global using GostopApp.Screens.Notices;
 global using GostopApp.Screens.Results;
+global using GostopApp.Screens.Settings;
 global using GostopApp.Screens.Stake;
 global using GostopApp.Screens.TopBar;
 global using GostopApp.Startup.Advertising;

@@ -25,6 +25,7 @@ public sealed partial class InGameScene : BaseScene
             result,
             new TopLayer(),
             result.AboveTopBar,
+            new SettingLayer(),
             new InGamePopupList(),
             new PopupManager(),
         ];
@@ -53,6 +54,7 @@ public sealed partial class InGameScene : BaseScene
     public void ClearUI()
     {
         DealerLayer.Instance.Clear();
+        SettingLayer.Instance.Clear();
     }
 
     protected override void OnAwake()

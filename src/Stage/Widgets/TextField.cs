@@ -61,6 +61,13 @@ public class TextField : Node, ITextReceiver
         _line.IsEditing = true;
     }
 
+    /// <summary>Selects the whole line, so that typing replaces it.</summary>
+    public void SelectAll() => EditUnlessComposing(() =>
+    {
+        _editor.MoveTo(0);
+        _editor.MoveTo(_editor.Length, select: true);
+    });
+
     void ITextReceiver.OnText(string text) => Edit(() => _editor.Insert(text));
 
     void ITextReceiver.OnComposition(string text) => Edit(() => _editor.Compose(text));

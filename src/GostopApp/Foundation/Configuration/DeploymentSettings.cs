@@ -23,6 +23,15 @@ public sealed class DeploymentSettings : SingletonAsset<DeploymentSettings>
     /// <inheritdoc cref="TermsPage"/>
     public required string PrivacyPage { get; init; }
 
+    /// <summary>The customer-service site of each backend.</summary>
+    public required Dictionary<ServerType, string> HelpPage { get; init; }
+
+    /// <summary>Where an account can be closed without the game.</summary>
+    public required Dictionary<ServerType, string> UnregisterPage { get; init; }
+
+    /// <summary>An app's page in the Apple store, up to the app's id.</summary>
+    public required string AppStorePage { get; init; }
+
     /// <summary>Fills up the key of the encrypted preferences. Changing it makes every cached profile unreadable.</summary>
     public required string keyAppender { get; init; }
 }

@@ -49,6 +49,13 @@ public static class Buttons
         };
     }
 
+    /// <summary>Makes a button click aloud, for when what it calls is silent.</summary>
+    public static T WithSound<T>(this T button) where T : Button
+    {
+        button.Add(new QuickButtonSound());
+        return button;
+    }
+
     private static TextButton Make(string look, TextStyle style, string text, Action? onClick, Vector2? size, Sprite? icon) =>
         new(Theme.Sprite($"Kit/{look}"), style, text, onClick) { Size = size ?? Regular, Icon = icon };
 

@@ -8,13 +8,16 @@ public sealed class BackKeyController : Singleton<BackKeyController>
 {
     private readonly List<BackKeyInfo> backPriorityList = [];
 
-    /// <summary>Adds a topmost entry, even for a node that already has one.</summary>
+    /// <summary>
+    /// Adds a topmost entry, even for a node that already has one. Only what opens out of sight, behind a layer that the key
+    /// closes, goes beneath that layer's entry.
+    /// </summary>
     public void RegistBackKey(BackKeyTargetType targetType, BackKeyType type, Node classObject)
     {
         if (type == BackKeyType.None)
             Debug.LogError("BackKeyController Regist Rule Error !!");
         else
-            backPriorityList.Add(new(targetType, type, classObject));
+            backPriorityList.Insert(PlaceFor(classObject), new(targetType, type, classObject));
     }
 
     /// <summary>Removes the node's lowest entry, if it has any.</summary>
@@ -61,5 +64,13 @@ public sealed class BackKeyController : Singleton<BackKeyController>
         if (button == POPUP_BUTTON_TYPE.OK)
             CommonUtill.ApplicationQuit();
         return true;
+    }
+
+    private int PlaceFor(Node opened)
+    {
+        var depth = (opened as InGameLayerBase ?? opened.FindAncestor<InGameLayerBase>())?.SiblingIndex;
+        var cover = backPriorityList.FindIndex(info =>
+            info is { type: BackKeyType.Close, classObject: InGameLayerBase layer } && layer.SiblingIndex > depth);
+        return cover < 0 ? backPriorityList.Count : cover;
     }
 }

@@ -9,6 +9,10 @@ public static class InGamePopupTemplates
     public static void Register()
     {
         eatDeckDetatilPopup.Register(() => new Captures.EatDeckDetatilPopup());
+        ChangeNicknamePopup.Register(() => new Settings.Player.ChangeNicknamePopup());
+        AccountLinkPopup.Register(() => new Settings.Account.AccountLinkPopup());
+        MyRecordPopup.Register(() => new Records.MyRecordPopup());
+        ChangeSkinPopup.Register(() => new Skins.ChangeSkinPopup());
         RegisterProfileMessages();
         RegisterRewardMessages();
         RegisterServiceMessages();

@@ -36,9 +36,6 @@ public sealed class TopLayer : InGameLayer<TopLayer>
         ];
     }
 
-    /// <summary>The player asks for the settings screen.</summary>
-    public event Action? MenuRequested;
-
     public (int Wins, int Losses) WinLose
     {
         set
@@ -96,7 +93,7 @@ public sealed class TopLayer : InGameLayer<TopLayer>
     {
         Debug.LogVerb("TopLayer. OnClickMenu");
         GlobalSoundList.PlayButtonSound();
-        MenuRequested?.Invoke();
+        SettingLayer.Instance.OpenPopup();
     }
 
     public void SetEnableMenuButton(bool able) => menu.Interactable = able;

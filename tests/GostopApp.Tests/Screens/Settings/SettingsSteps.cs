@@ -1,0 +1,47 @@
+using GostopApp.Screens.Settings.Account;
+using GostopApp.Tests.Data.Backend;
+using GostopApp.Tests.Foundation;
+
+namespace GostopApp.Tests.Screens.Settings;
+
+/// <summary>Finding one's way around the settings screen with the pointer.</summary>
+public static class SettingsSteps
+{
+    extension(Game game)
+    {
+        public bool IsSettingsOpen => game.HasText("게임 설정");
+
+        /// <summary>Presses the menu button at the player's turn, entering the table first if need be.</summary>
+        public void OpenSettings()
+        {
+            if (InGameScene.Instance is null)
+                game.EnterTable();
+            game.RunUntilMyTurn();
+            game.Click(TopLayer.Instance.Find<Button>(Icons.Menu.Name)!);
+            game.SettlePopups();
+        }
+
+        /// <summary>Waits for a dialog that says something, and presses one of its buttons.</summary>
+        public void Answer(string saying, string button = "확인")
+        {
+            game.RunUntil(() => game.HasText(saying), what: $"saying \"{saying}\"");
+            game.Run(0.5);
+            game.ClickText(button);
+            game.SettlePopups();
+        }
+
+        /// <summary>From the open screen, starts a link with one of the local Google accounts.</summary>
+        public void BeginLink(int account = 0)
+        {
+            game.ClickText("계정 연동");
+            game.ClickText("구글 계정으로 연동");
+            game.ChooseAccount(account);
+        }
+
+        public void FinishLink()
+        {
+            game.Answer("계정연동이 완료되었습니다.");
+            Assert.Null(game.Find<AccountLinkPopup>());
+        }
+    }
+}
