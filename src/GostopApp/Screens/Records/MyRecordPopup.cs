@@ -27,7 +27,7 @@ public sealed class MyRecordPopup : SimpleBasePopup
 
     public MyRecordPopup()
     {
-        var frame = Add(new DialogFrame("내 기록", new(960, 1480), () => OBB_OnClickButton(null)));
+        var frame = Add(new DialogFrame("내 기록", new(960, 1440), () => OBB_OnClickButton(null)));
         frame.Content.Add(new Column(gap: 20)
         {
             Children =

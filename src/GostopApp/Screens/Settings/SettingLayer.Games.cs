@@ -21,7 +21,9 @@ public sealed partial class SettingLayer
     {
         var (hasGoogle, hasGames) = (GoogleAuth.Instance.IsAuthenticated, Social.IsAuthenticated);
         Debug.LogDebug($"CheckSignInGooglePlayService : IsAnonymous={IsGuest}//GoogleAuth={hasGoogle}//SocialManager={hasGames}");
-        if (IsGuest || !hasGoogle)
+
+        // A restart restores the games sign-in but not Google's, and that player has nothing left to link.
+        if (IsGuest || (!hasGoogle && !hasGames))
             Popups.OpenAccountLinkPopup();
         else if (!hasGames)
             await OnSocialLogin();

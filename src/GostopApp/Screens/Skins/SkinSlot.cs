@@ -6,7 +6,12 @@ public sealed class SkinSlot : Button
     public static readonly Vector2 SlotSize = new(200, 240);
 
     private readonly ProjectSkin_Component thumbnailSprite = new() { Size = SlotSize };
-    private readonly Node selectObject = Panel.Behind(Theme.Glow, 16);
+    private readonly Node selectObject = new()
+    {
+        Anchor = Anchor.Fill,
+        Children = [Panel.Behind(Theme.Tile, 6), Panel.Behind(Theme.Glow, 20)],
+    };
+
     private readonly Node useObject = new Panel(Theme.Chip)
     {
         Anchor = Anchor.Bottom,
@@ -20,7 +25,7 @@ public sealed class SkinSlot : Button
     public SkinSlot()
     {
         Size = SlotSize;
-        Children = [thumbnailSprite, selectObject, useObject, new QuickButtonSound()];
+        Children = [selectObject, thumbnailSprite, useObject, new QuickButtonSound()];
         Clicked += OnSelectSlot;
     }
 

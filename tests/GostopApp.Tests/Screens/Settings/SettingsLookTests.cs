@@ -22,7 +22,7 @@ public sealed class SettingsLookTests
                 game.SettlePopups();
                 game.SaveScreen($"settings-{name}-{edition}");
                 Assert.True(PopupManager.hasPopup);
-                Assert.False(game.HasText("애플"));
+                Assert.False(game.HasText("Apple"));
 
                 game.PressEscape();
                 game.SettlePopups();

@@ -34,7 +34,7 @@ public static class SettingsSteps
         public void BeginLink(int account = 0)
         {
             game.ClickText("계정 연동");
-            game.ClickText("구글 계정으로 연동");
+            game.ClickText("Google 계정으로 연동");
             game.ChooseAccount(account);
         }
 

@@ -6,10 +6,4 @@ internal static class ResultParts
     public static TextButton NextButton(Action onClick) => Buttons.Plain("다음 판", onClick, Buttons.Wide).WithSound();
 
     public static Label Note(string text) => new(Theme.LightBody with { Size = 36 }, text) { MaxWidth = ResultSheet.InnerWidth };
-
-    public static T WithSound<T>(this T button) where T : Button
-    {
-        button.Add(new QuickButtonSound());
-        return button;
-    }
 }

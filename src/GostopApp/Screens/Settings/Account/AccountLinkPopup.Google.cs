@@ -115,9 +115,6 @@ public sealed partial class AccountLinkPopup
         Analytics.PublishGoogleLoginSuccess(this, Location, linked.UserId);
         Analytics.PublishIntroRegister(this);
         LogStep(9);
-
-        // The preference is kept for each user, and the link may have changed the user.
-        UserDefault.SetBool(UserDefault.eKEY_BOOL.GOOGLE_AUTH_LOGIN, true);
         LoginProvider.Remember(FirebaseManager.GOOGLE_PROVIDER_ID);
 
         LogStep(10);

@@ -14,7 +14,7 @@ public sealed partial class AccountLinkPopup : SimpleBasePopup
 
     public AccountLinkPopup()
     {
-        appleLogin = Buttons.Plain("애플 계정으로 연동", AppleAccountLink, Buttons.Wide, Icons.Account).WithSound();
+        appleLogin = Buttons.Plain("Apple 계정으로 연동", AppleAccountLink, Buttons.Wide, Icons.Account).WithSound();
         var frame = Add(new DialogFrame("계정 연동", new(900, 800), () => OBB_OnClickButton(null)));
         frame.Content.Add(new Column(gap: 26)
         {
@@ -26,7 +26,7 @@ public sealed partial class AccountLinkPopup : SimpleBasePopup
                 new Column(gap: 16)
                 {
                     Padding = new(0, 16, 0, 0),
-                    Children = [Buttons.Primary("구글 계정으로 연동", GoogleAccountLink, Buttons.Wide, Icons.Account).WithSound(), appleLogin],
+                    Children = [Buttons.Primary("Google 계정으로 연동", GoogleAccountLink, Buttons.Wide, Icons.Account).WithSound(), appleLogin],
                 },
             ],
         });

@@ -6,14 +6,9 @@ namespace GostopApp.Screens.Settings.Sheet;
 internal sealed class OptionList : Column
 {
     private const float LineWidth = SettingSheet.ContentWidth - 56;
-    private const float ControlWidth = SettingChoice<bool>.RowWidth;
 
     public OptionList(Action onChangeSkin) : base(gap: 10)
     {
-        var change = Buttons.Accent("변경", onChangeSkin, new(150, 76)).WithSound();
-        change.Dock = Anchor.Right;
-        _labelSkinName.X = -change.Width / 2;
-
         (Width, Padding) = (SettingSheet.ContentWidth, new(0, 24));
         Children =
         [
@@ -34,7 +29,7 @@ internal sealed class OptionList : Column
             Line(Icons.Cards, "손패 정렬", new Setting_Toggle_DeckSort()),
             Line(Icons.Refresh, "바닥패 정렬", new Setting_Toggle_SubAlign()),
             Line(Icons.Mission, "미션", new Setting_Toggle_Mission()),
-            Line(Icons.Skin, "화투 스킨", new Panel(Theme.Tile) { Size = new(ControlWidth, 76), Children = [_labelSkinName, change] }),
+            Line(Icons.Skin, "화투 스킨", SkinChoice(onChangeSkin)),
         ];
         Toggles = [.. Descendants().OfType<Setting_Toggle>()];
     }
@@ -57,4 +52,13 @@ internal sealed class OptionList : Column
             Children = [new Row(gap: 16) { Dock = Anchor.Left, Children = [icon.At(56), Caption(caption)] }, control],
         };
     }
+
+    private Row SkinChoice(Action onChange) => new(gap: 8)
+    {
+        Children =
+        [
+            new Panel(Theme.Tile) { Size = new(302, 76), Children = [_labelSkinName] },
+            Buttons.Plain("변경", onChange, new(150, 76)).WithSound(),
+        ],
+    };
 }

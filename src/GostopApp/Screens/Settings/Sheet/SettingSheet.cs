@@ -8,6 +8,9 @@ internal sealed class SettingSheet : Node
 {
     public const float ContentWidth = 892;
 
+    private const float OpeningZoom = 0.92f;
+    private const float OpeningSeconds = 0.2f;
+
     private static readonly StoreCondition WithGamesService = new(eSTORE_TYPE.APPLE_STORE, RuntimeActive_Component.LogicGate.NOT);
 
     private readonly DialogFrame _frame;
@@ -15,7 +18,7 @@ internal sealed class SettingSheet : Node
     public SettingSheet(SettingLayer layer)
     {
         Anchor = Anchor.Fill;
-        _frame = new("게임 설정", new(1020, 1700), layer.ClosePopup) { Y = -30 };
+        _frame = new("게임 설정", new(1020, 1730), layer.ClosePopup) { Y = -30 };
         _frame.CloseButton!.WithSound();
         _frame.Content.Add(new Column(gap: 18)
         {
@@ -49,8 +52,8 @@ internal sealed class SettingSheet : Node
     protected override void OnEnable()
     {
         QuibTween.cancel(_frame);
-        _frame.Zoom = 0.92f;
-        QuibTween.value(_frame, new Vector3(0.92f), Vector3.One, 0.2f)
+        _frame.Zoom = OpeningZoom;
+        QuibTween.value(_frame, new Vector3(OpeningZoom), Vector3.One, OpeningSeconds)
             .SetEase(QuibTween.EaseType.easeOutBack)
             .SetOnUpdateVector3(scale => _frame.Zoom = scale.X);
     }
