@@ -1,0 +1,134 @@
+using Gostop;
+using GostopApp.Screens;
+using static Gostop.CARD_INDEX;
+using static Gostop.USER_PHASE;
+
+namespace GostopApp.Tests.Screens.Notices;
+
+public sealed class QuestionTests
+{
+    [Fact]
+    public void TheChosenCardShakeAndFourCardAnswersReachTheHouse() => Device.PlayOnce(game =>
+    {
+        foreach (var (kind, card) in new[] { ("홍단", M1_TEE_HONG), ("피", M1_PEE1) })
+        {
+            game.Deal(Deals.Choice);
+            game.ClickCard(M1_CAP);
+            var popup = Asked<ChoiceEatPopup>(game, "choice");
+            game.Click(popup.Descendants().OfType<Label>().Single(label => label.Text == kind));
+            game.RunUntilMessage(LOGIC_MSG.RES_CARD_CHOICE);
+            game.Run(1);
+            Assert.Equal(MY, game.ViewOf(card).CardInfo.DeckIndex.RowOwner);
+        }
+
+        foreach (var (answer, shakes) in new[] { ("흔들기", 1), ("그냥 내기", 0) })
+        {
+            game.Deal(Deals.Shake);
+            game.ClickCard(M1_CAP);
+            Assert.Equal(3, Asked<ShakePopup>(game, "shake").Descendants().OfType<CardPicture>().Count(card => card.IsLive));
+            game.ClickText(answer);
+            game.RunUntil(() => HouseData.UserPhase == OTHER);
+            Assert.Equal(shakes, HouseData.RaceData.UserRaceData[MY].ShakeCount);
+        }
+
+        foreach (var (answer, ends) in new[] { ("계속 치기", false), ("바로 이기기", true) })
+        {
+            game.Deal(Deals.FourInFirstHand);
+            Asked<ChoiceFourCardPopup>(game, "four");
+            game.ClickText(answer);
+            game.RunUntil(() => game.IsAtResult || game.IsMyTurn);
+            Assert.Equal(ends, game.IsAtResult);
+        }
+    });
+
+    [Theory]
+    [InlineData("go")]
+    [InlineData("stop")]
+    public void GoPlaysOnAndStopWins(string answer) => Device.PlayOnce(game =>
+    {
+        game.Deal(new()
+        {
+            Floor = [M1_PEE1, M3_PEE1, M8_PEE1, M11_PEE1, M12_D_PEE],
+            First = [M1_CAP, M8_CAP, M12_CAP_BE],
+            Second = [M5_PEE1, M5_PEE2],
+            Pile = [M3_CAP, M6_PEE1, M11_CAP, M7_PEE1, M2_PEE1],
+        });
+        game.ClickCard(M1_CAP);
+        game.PlayForOpponent(M5_PEE1);
+        game.ClickCard(M8_CAP);
+        game.PlayForOpponent(M5_PEE2);
+        game.ClickCard(M12_CAP_BE);
+        var popup = Asked<GostopPopup>(game, "gostop");
+        Assert.True(game.HasText("1고"));
+
+        game.Click(popup.Find<Button>(answer)!);
+
+        Assert.False(popup.Active);
+        Assert.Equal(answer == "go" ? 1 : 0, HouseData.RaceData.UserRaceData[MY].GoCount);
+        Assert.Equal(answer == "go" ? GAME_RESULT_TYPE.NONE : GAME_RESULT_TYPE.MY_WIN, HouseData.GameResultType);
+    });
+
+    [Fact]
+    public void TheExtrasAppearOnlyWhenTheyApply() => Device.PlayOnce(game =>
+    {
+        NoticeTests.SitDown(game);
+        var layer = NotiLayer.Instance;
+        foreach (var extra in (bool[])[true, false])
+        {
+            layer.OpenGostopPopup(8_999_999_999_999_999_999, 3, isAllin: extra);
+            Asked<GostopPopup>(game, $"gostop-allin-{extra}");
+            Assert.Equal(extra, game.HasText("올인"));
+            layer.Clear();
+
+            layer.OpenGukjinMovePopup(showTip: extra);
+            Asked<GukjinMovePopup>(game, $"gukjin-tip-{extra}");
+            Assert.Equal(extra, game.HasText("멍박"));
+            layer.Clear();
+        }
+
+        var both = new Card(M8_CAP) { CardIcon = CARD_ICON.MISSION | CARD_ICON.NO_EAT_MISSION };
+        var lost = new Card(M8_TEN_GODORI) { CardIcon = CARD_ICON.NO_EAT_MISSION };
+        layer.OpenAsyncChoiceEatPopup(both, lost).Forget();
+        Assert.Equal(["ico_mission_on", "ico_mission_off"], Marks(Asked<ChoiceEatPopup>(game, "choice-mission")));
+        layer.Clear();
+        layer.OpenAsyncAskShakePopup(both, lost, new(M8_PEE1), new(M8_PEE2)).Forget();
+        Assert.Equal(["ico_mission_on"], Marks(Asked<ShakePopup>(game, "shake-four")));
+
+        static IEnumerable<string> Marks(Node popup) => popup.Descendants().OfType<SpriteAtlas_Component>()
+            .Where(image => image.IsLive && image is not CardPicture).Select(mark => mark.spriteName);
+    });
+
+    [Fact]
+    public void HoldingTheWatchButtonShowsTheTableAndAReopenedQuestionIsWholeAgain() => Device.PlayOnce(game =>
+    {
+        NoticeTests.SitDown(game);
+        NotiLayer.Instance.OpenGostopPopup(100, 1, isAllin: false);
+        var popup = game.WaitFor<GostopPopup>();
+        var (face, watch, go) = (popup.Children[0], popup.Find<NotiPopupWatchButton>()!, popup.Find<Button>("go")!);
+
+        game.Press(watch.WorldPosition);
+        game.Run(0.2);
+        game.SaveScreen("question-see-through");
+        Assert.Equal((0, 0.2f, false), (face.Opacity, watch.Opacity, go.IsInteractable));
+        game.Release();
+        game.Run(0.2);
+        Assert.Equal((1, 1, true), (face.Opacity, watch.Opacity, go.IsInteractable));
+
+        game.Press(watch.WorldPosition);
+        game.Run(0.05);
+        NotiLayer.Instance.Clear();
+        NotiLayer.Instance.OpenGostopPopup(100, 1, isAllin: false);
+        game.Run(0.3);
+        Assert.Equal((1, 1, true), (face.Opacity, watch.Opacity, go.IsInteractable));
+    });
+
+    /// <summary>Waits for a question, and for longer than any notice lasts.</summary>
+    private static T Asked<T>(Game game, string screen) where T : NotiPopupBase
+    {
+        var popup = game.WaitFor<T>();
+        game.Run(2);
+        game.SaveScreen($"question-{screen}");
+        Assert.True(popup.IsLive);
+        return popup;
+    }
+}
