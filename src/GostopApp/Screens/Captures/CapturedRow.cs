@@ -15,6 +15,7 @@ internal sealed class CapturedRow : Node
 
     private readonly Label _scoreText = new(Theme.LightStrong with { Size = 34 }) { Wrap = false, MaxWidth = 740 };
     private readonly Label _countText = new(Theme.Caption);
+    private readonly Label _emptyNote = new(Theme.LightSmall, "아직 먹은 패가 없어요") { Y = -HeadingHeight / 4, Opacity = 0.7f };
     private readonly Node _countBadge;
     private readonly Node _cards;
     private readonly List<EatDeckDetatilPopupCard> _slots = [];
@@ -45,6 +46,7 @@ internal sealed class CapturedRow : Node
             new Box(SKColors.Black.WithAlpha(90), cornerRadius: 20) { Anchor = Anchor.Fill },
             new Row { Dock = Anchor.TopLeft, X = Padding + 6, Height = HeadingHeight, Children = [heading, _scoreText] },
             new Row(gap: 8) { Dock = Anchor.TopRight, X = -Padding, Height = HeadingHeight, Children = marks },
+            _emptyNote,
             _cards,
         ];
     }
@@ -58,7 +60,7 @@ internal sealed class CapturedRow : Node
             slot.Show(cards.ElementAtOrDefault(i));
         CardCount = cards.Sum(card => card.PeeValue);
         _countText.Text = CardCount.ToString(CultureInfo.InvariantCulture);
-        _countBadge.Active = CardCount != 0;
+        (_countBadge.Active, _emptyNote.Active) = (CardCount != 0, CardCount == 0);
         _countBadge.Position = _slots.FindLast(slot => slot.Active)?.Position ?? Vector2.Zero;
         _scoreText.Text = scoreText;
     }

@@ -17,7 +17,7 @@ public sealed class EatDeckDetatilPopup : Popup
     private readonly Button otherTitleButton;
 
     // A title is "active" while it can be pressed, which the chosen one cannot.
-    private readonly SKColor activeTitleColor = Theme.SoftInk;
+    private readonly SKColor activeTitleColor = Theme.SoftLight;
     private readonly SKColor inactiveTitleColor = Theme.Light;
 
     private readonly EatDeckDetatilPopupCardList[] listItem = [new(), new(), new()];
@@ -89,7 +89,7 @@ public sealed class EatDeckDetatilPopup : Popup
     private static Button Tab(Label title, Node chosenLook, Action onClick) => new(onClick)
     {
         Size = new(444, 96),
-        Children = [Panel.Behind(Theme.Sprite("Kit/segment")), chosenLook, title, new QuickButtonSound()],
+        Children = [Panel.Behind(Theme.Plate), chosenLook, title, new QuickButtonSound()],
     };
 
     /// <summary>The other seat lies on both sides, so a slide either way leads to it.</summary>

@@ -9,7 +9,7 @@ public sealed class EatDeckDetatilPopupCardList : Column
     private const int AnimalsForDouble = 7;
 
     private readonly Node capBak = Mark("bak_cap"), tenBak = Mark("bak_ten"), peeBak = Mark("bak_pee");
-    private readonly Node tenDouble = new Label(Theme.Lettering(Hue.Gold, 40), "멍따 2배") { Name = "tenDouble" };
+    private readonly Node tenDouble = new Label(Theme.Lettering(Hue.Gold, 40), "점수 2배") { Name = "tenDouble" };
     private readonly Node gukjinFix = Mark("gukjin_fix");
     private readonly CapturedRow _cap, _ten, _tee, _pee;
 

@@ -33,13 +33,13 @@ public class MissionPopup : Node
 
     public static MissionPopup Big(Node layer)
     {
-        var popup = new MissionPopup(layer, cardScale: 0.75f, rewardSize: new(300, 170));
-        var frame = new DialogFrame("미션", new(1000, 540), look: Theme.DarkSheet);
-        var reward = new Column { Children = [new Label(Theme.LightHeading, "성공하면 점수"), popup.rewardImage] };
+        var popup = new MissionPopup(layer, cardScale: 0.9f, rewardSize: new(250, 150));
+        var frame = new DialogFrame("미션", new(900, 720), look: Theme.DarkSheet);
         frame.Content.Children =
         [
             new Label(Theme.LightHeading, "이 패를 모두 모으세요!") { Dock = Anchor.Top },
-            new Row(gap: 14) { Dock = Anchor.Bottom, Y = 20, Children = [.. popup.Cards, new Node { Width = 8 }, reward] },
+            new Row(gap: 20) { Y = 42, Children = popup.Cards },
+            new Row { Dock = Anchor.Bottom, Children = [new Label(Theme.Title, "성공하면 점수"), popup.rewardImage] },
         ];
         popup.Add(frame);
         return popup.At(TableLayout.Floor with { Size = frame.Size });

@@ -16,8 +16,8 @@ public sealed class GukjinMovePopup : NotiPopupBase
         CupAmong(x: -218, CARD_INDEX.M7_TEN_PIG, CARD_INDEX.M10_TEN),
         CupAmong(x: 218, CARD_INDEX.M9_PEE1, CARD_INDEX.M9_PEE2),
         Answers.Pair(
-            Answers.Option(Buttons.Plain("열끗으로 두기", () => OnGukjinMove(move: false), Answers.ButtonSize), "열끗 1장으로 세어요"),
-            Answers.Option(Buttons.Primary("쌍피로 쓰기", () => OnGukjinMove(move: true), Answers.ButtonSize), "피 2장으로 세어요")),
+            Answers.Option(Buttons.Plain("열끗으로 두기", () => OnGukjinMove(move: false), Answers.ButtonSize), "열끗 1장으로 남아요"),
+            Answers.Option(Buttons.Primary("쌍피로 쓰기", () => OnGukjinMove(move: true), Answers.ButtonSize), "피 2장이 돼요")),
     ]);
 
     /// <param name="showTip">Whether moving the card would cost the player the animals' double.</param>

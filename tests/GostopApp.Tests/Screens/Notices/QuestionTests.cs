@@ -46,18 +46,7 @@ public sealed class QuestionTests
     [InlineData("stop")]
     public void GoPlaysOnAndStopWins(string answer) => Device.PlayOnce(game =>
     {
-        game.Deal(new()
-        {
-            Floor = [M1_PEE1, M3_PEE1, M8_PEE1, M11_PEE1, M12_D_PEE],
-            First = [M1_CAP, M8_CAP, M12_CAP_BE],
-            Second = [M5_PEE1, M5_PEE2],
-            Pile = [M3_CAP, M6_PEE1, M11_CAP, M7_PEE1, M2_PEE1],
-        });
-        game.ClickCard(M1_CAP);
-        game.PlayForOpponent(M5_PEE1);
-        game.ClickCard(M8_CAP);
-        game.PlayForOpponent(M5_PEE2);
-        game.ClickCard(M12_CAP_BE);
+        TakeFiveBrights(game, lastTurned: M2_PEE1);
         var popup = Asked<GostopPopup>(game, "gostop");
         Assert.True(game.HasText("1고"));
 
@@ -66,6 +55,22 @@ public sealed class QuestionTests
         Assert.False(popup.Active);
         Assert.Equal(answer == "go" ? 1 : 0, HouseData.RaceData.UserRaceData[MY].GoCount);
         Assert.Equal(answer == "go" ? GAME_RESULT_TYPE.NONE : GAME_RESULT_TYPE.MY_WIN, HouseData.GameResultType);
+    });
+
+    [Theory]
+    [InlineData("열끗으로 두기", DECK_INDEX.MY_EAT_TEN)]
+    [InlineData("쌍피로 쓰기", DECK_INDEX.MY_EAT_PEE)]
+    public void TheCupGoesWhereThePlayerSaysAndADoubleClickAnswersNothingElse(string answer, DECK_INDEX row) => Device.PlayOnce(game =>
+    {
+        TakeFiveBrights(game, lastTurned: M9_TEN_GUKJIN);
+        Asked<GukjinMovePopup>(game, "gukjin");
+
+        game.ClickText(answer);
+        var next = game.WaitFor<GostopPopup>();
+        game.ClickAt(next.Find<Button>("stop")!.WorldPosition);
+
+        Assert.Equal(row, game.ViewOf(M9_TEN_GUKJIN).CardInfo.DeckIndex);
+        Assert.True(next.IsLive);
     });
 
     [Fact]
@@ -121,6 +126,22 @@ public sealed class QuestionTests
         game.Run(0.3);
         Assert.Equal((1, 1, true), (face.Opacity, watch.Opacity, go.IsInteractable));
     });
+
+    private static void TakeFiveBrights(Game game, CARD_INDEX lastTurned)
+    {
+        game.Deal(new()
+        {
+            Floor = [M1_PEE1, M3_PEE1, M8_PEE1, M11_PEE1, M12_D_PEE, M9_PEE1],
+            First = [M1_CAP, M8_CAP, M12_CAP_BE],
+            Second = [M5_PEE1, M5_PEE2],
+            Pile = [M3_CAP, M6_PEE1, M11_CAP, M7_PEE1, lastTurned],
+        });
+        game.ClickCard(M1_CAP);
+        game.PlayForOpponent(M5_PEE1);
+        game.ClickCard(M8_CAP);
+        game.PlayForOpponent(M5_PEE2);
+        game.ClickCard(M12_CAP_BE);
+    }
 
     /// <summary>Waits for a question, and for longer than any notice lasts.</summary>
     private static T Asked<T>(Game game, string screen) where T : NotiPopupBase

@@ -2,13 +2,13 @@ using Gostop;
 
 namespace GostopApp.Screens.Notices.Parts;
 
-/// <summary>The tag on the foot of a <see cref="CardPicture"/> that belongs to the mission.</summary>
+/// <summary>The tag on the corner of a <see cref="CardPicture"/> that belongs to the mission.</summary>
 internal sealed class MissionMark : SpriteAtlas_Component
 {
     private const string Open = "ico_mission_on";
     private const string Lost = "ico_mission_off";
 
-    public MissionMark() : base(SpriteAtlasLoader.CommonUI, Open) => (Dock, Y, Active) = (Anchor.Bottom, 6, false);
+    public MissionMark() : base(SpriteAtlasLoader.CommonUI, Open) => (Dock, Position, Active) = (Anchor.TopRight, new(8, 10), false);
 
     public void ShowOpen(CARD_ICON icon) => ShowOpenOrLost(icon & CARD_ICON.MISSION);
 

@@ -10,7 +10,7 @@ internal sealed class PonderingOpponent : Image
     public PonderingOpponent()
     {
         Size = new(180);
-        var bubble = Add(new Panel(Theme.Bubble) { Size = new(112, 68), Position = new(58, 66) });
+        var bubble = Add(new Panel(Theme.Bubble) { Size = new(112, 68), Position = new(44, 70) });
         for (var i = 0; i < Dots; i++)
         {
             var dot = bubble.Add(new Box(Theme.Ink, cornerRadius: 7) { Size = new(14), X = (i - 1) * 24 });

@@ -9,6 +9,9 @@ public sealed class QuestionSheet : Node
     private const float SheetWidth = 1000;
     private const byte DimAlpha = 90;
 
+    /// <summary>One question can follow another at once, and a double click on the first must not answer the second.</summary>
+    private const float DeafSeconds = 0.3f;
+
     private readonly Clip _entrance;
 
     public QuestionSheet(string title, float height, IReadOnlyList<Node> content)
@@ -19,7 +22,10 @@ public sealed class QuestionSheet : Node
         frame.Content.Children = content;
         (Anchor, Children) = (Anchor.Fill, [dim, frame]);
         BottomEdge = new(place.Center + new Vector2(0, height / 2 - 6), Vector2.Zero, place.Sink);
-        _entrance = new Clip().Opacity(dim, (0, 0), (0.2f, 1)).Zoom(frame, (0, 0.8f), (0.22f, 1, Ease.OutBack));
+        _entrance = new Clip()
+            .Opacity(dim, (0, 0), (0.2f, 1))
+            .Zoom(frame, (0, 0.8f), (0.22f, 1, Ease.OutBack))
+            .Track(deaf => frame.PassesPointer = deaf > 0, (0, 1), (DeafSeconds, 0));
     }
 
     /// <summary>The middle of the frame's lower edge.</summary>
