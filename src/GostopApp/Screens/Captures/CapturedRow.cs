@@ -40,7 +40,7 @@ internal sealed class CapturedRow : Node
         (Name, _scoreText.Name) = (kind, $"{kind}ScoreText");
         (_countBadge.Name, _countText.Name) = ($"{kind}CardCount", $"{kind}CardCountText");
         Size = new(RowWidth, HeadingHeight - _slots[^1].Y + cell.Y + Padding);
-        var heading = new Label(Theme.LightHeading with { Color = Theme.Highlight, Align = TextAlign.Left }, title) { Width = 96 };
+        var heading = new Label(Theme.LightHeading, title) { Width = 96, Color = Theme.Highlight, Align = TextAlign.Left };
         Children =
         [
             new Box(SKColors.Black.WithAlpha(90), cornerRadius: 20) { Anchor = Anchor.Fill },

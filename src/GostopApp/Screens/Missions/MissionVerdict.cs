@@ -3,6 +3,7 @@ namespace GostopApp.Screens.Missions;
 /// <summary>The stamp that comes down on a finished mission.</summary>
 internal sealed class MissionVerdict : Node
 {
+    /// <summary>How long a failure stays to be read.</summary>
     public const float FailSeconds = 1.1f;
 
     private readonly Node _success = new Image("Table/mission_success") { Name = "mission_success" };
@@ -16,7 +17,7 @@ internal sealed class MissionVerdict : Node
             .Add("Idle", Showing(null))
             .Add("IngameEffect_MissonSuccessMy", Stamp(_success))
             .Add("IngameEffect_MissonSuccessOther", Stamp(_opponentsSuccess))
-            .Add("IngameEffect_MissonFail", Stamp(_failure).X(_failure, (0.2f, 0), (0.26f, -10), (0.34f, 8), (0.42f, 0), (FailSeconds, 0)))
+            .Add("IngameEffect_MissonFail", Stamp(_failure).X(_failure, (0.2f, 0), (0.26f, -10), (0.34f, 8), (0.42f, 0)))
             .On("None", "Idle")
             .On("SuccessMy", "IngameEffect_MissonSuccessMy")
             .On("SuccessOther", "IngameEffect_MissonSuccessOther")

@@ -3,7 +3,7 @@ using GostopApp.Screens.Notices.Parts;
 
 namespace GostopApp.Screens.Notices;
 
-/// <summary>Four cards of a month in one hand: the player's choice between playing on and winning, or the opponent's win.</summary>
+/// <summary>Four cards of a month in one hand: the player's choice to play on or win, or the opponent's win.</summary>
 public sealed class ChoiceFourCardPopup : NotiPopupBase
 {
     private readonly CardPicture card1 = new(scale: 0.75f), card2 = new(scale: 0.75f);

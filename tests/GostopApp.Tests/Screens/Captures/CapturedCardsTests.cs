@@ -84,5 +84,5 @@ public sealed class CapturedCardsTests
     private static Node Middle(Node popup) => popup.Descendants().OfType<EatDeckDetatilPopupCardList>().ElementAt(1);
 
     private static IEnumerable<string> Texts(Node list, string part) =>
-        Rows.Select(row => list.Find<Label>(row + part)!).Where(label => label.IsLive).Select(label => RichText.Strip(label.Text));
+        Rows.Select(row => list.Find<Label>(row + part)!).Where(text => text.IsLive).Select(text => RichText.Strip(text.Text));
 }

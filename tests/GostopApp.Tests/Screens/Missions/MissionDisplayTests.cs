@@ -37,6 +37,21 @@ public sealed class MissionDisplayTests
     });
 
     [Fact]
+    public void TheMissionThatTheHouseDrawsIsTheOneShown() => Device.PlayOnce(game =>
+    {
+        game.EnterTable();
+        GameData.MissionData.ListMissionSelect[0].ListSelectType[0].SelectPercentage = 100;
+
+        game.Deal(Deals.Plain, withMission: true);
+        game.RunUntilMyTurn();
+
+        game.SaveScreen("mission-docked");
+        Assert.Equal(
+            HouseData.RaceData.Mission.GetMissionCardList().Select(card => $"card_{(int)card.Index}"),
+            Pictures(game.Find<MissionMiniPopup>()!).Select(card => card.spriteName));
+    });
+
+    [Fact]
     public void OnlyThePlayersSuccessCountsAndAClearForgetsIt() => Device.PlayOnce(game =>
     {
         var outcomes = SitDown(game);
@@ -114,7 +129,8 @@ public sealed class MissionDisplayTests
 
     private static void Report(DECK_INDEX[] places, USER_PHASE winner = USER_PHASE.NONE, bool failed = false)
     {
-        var cards = places.Zip([M2_TEN_GODORI, M4_TEN_GODORI, M8_TEN_GODORI], (place, card) => new Card(card) { DeckIndex = place });
+        CARD_INDEX[] birds = [M2_TEN_GODORI, M4_TEN_GODORI, M8_TEN_GODORI];
+        var cards = places.Zip(birds, (place, card) => new Card(card) { DeckIndex = place });
         var mission = new JsonDictionary
         {
             ["mission_type"] = places.Length == 2 ? "TWO" : "THREE",
@@ -127,8 +143,10 @@ public sealed class MissionDisplayTests
         MissionLayer.Instance.UpdateMission(new() { ["mission"] = mission });
     }
 
-    private static IEnumerable<CardPicture> Pictures(Node popup) => popup.Descendants().OfType<CardPicture>().Where(card => card.IsLive);
+    private static IEnumerable<CardPicture> Pictures(Node popup) =>
+        popup.Descendants().OfType<CardPicture>().Where(card => card.IsLive);
 
-    private static IEnumerable<string> Marks(Node popup) =>
-        popup.Descendants().Where(node => node.IsLive && node.Name.StartsWith("mission_", StringComparison.Ordinal)).Select(node => node.Name);
+    private static IEnumerable<string> Marks(Node popup) => popup.Descendants()
+        .Where(node => node.IsLive && node.Name.StartsWith("mission_", StringComparison.Ordinal))
+        .Select(node => node.Name);
 }

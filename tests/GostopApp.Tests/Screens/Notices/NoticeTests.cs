@@ -93,6 +93,6 @@ public sealed class NoticeTests
         game.RunUntilMyTurn();
     }
 
-    private static Task Shake(USER_PHASE seat, CARD_INDEX fourth) =>
-        Layer.OpenAsnycShakNotiPopup(seat, new(M3_CAP) { CardIcon = CARD_ICON.MISSION }, new(M3_TEE_HONG), new(M3_PEE1), new(fourth));
+    private static Task Shake(USER_PHASE seat, CARD_INDEX fourth) => Layer.OpenAsnycShakNotiPopup(
+        seat, new(M3_CAP) { CardIcon = CARD_ICON.MISSION }, new(M3_TEE_HONG), new(M3_PEE1), new(fourth));
 }

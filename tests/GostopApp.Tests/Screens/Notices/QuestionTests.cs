@@ -60,7 +60,7 @@ public sealed class QuestionTests
     [Theory]
     [InlineData("열끗으로 두기", DECK_INDEX.MY_EAT_TEN)]
     [InlineData("쌍피로 쓰기", DECK_INDEX.MY_EAT_PEE)]
-    public void TheCupGoesWhereThePlayerSaysAndADoubleClickAnswersNothingElse(string answer, DECK_INDEX row) => Device.PlayOnce(game =>
+    public void TheCupGoesWhereToldAndADoubleClickAnswersOnlyOnce(string answer, DECK_INDEX row) => Device.PlayOnce(game =>
     {
         TakeFiveBrights(game, lastTurned: M9_TEN_GUKJIN);
         Asked<GukjinMovePopup>(game, "gukjin");

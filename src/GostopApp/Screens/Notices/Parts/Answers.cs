@@ -1,6 +1,6 @@
 namespace GostopApp.Screens.Notices.Parts;
 
-/// <summary>What every question is made of: a prompt on top and, at the foot, two buttons that each say what they lead to.</summary>
+/// <summary>What questions are made of: a prompt on top, and two buttons below that each say what they lead to.</summary>
 internal static class Answers
 {
     public static Vector2 ButtonSize => new(400, 132);

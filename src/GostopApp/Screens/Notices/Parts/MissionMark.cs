@@ -8,7 +8,8 @@ internal sealed class MissionMark : SpriteAtlas_Component
     private const string Open = "ico_mission_on";
     private const string Lost = "ico_mission_off";
 
-    public MissionMark() : base(SpriteAtlasLoader.CommonUI, Open) => (Dock, Position, Active) = (Anchor.TopRight, new(8, 10), false);
+    public MissionMark() : base(SpriteAtlasLoader.CommonUI, Open) =>
+        (Dock, Position, Active) = (Anchor.TopRight, new(8, 10), false);
 
     public void ShowOpen(CARD_ICON icon) => ShowOpenOrLost(icon & CARD_ICON.MISSION);
 
