@@ -161,12 +161,15 @@ public class StageDriver : IDisposable
     public void PressEscape() => PressKey(Key.Escape);
 
     /// <summary>Saves the screen as <c>artifacts/screens/NAME.png</c>.</summary>
-    public void SaveScreen(string name)
+    public void SaveScreen(string name) => SavePicture(name, Director.Capture());
+
+    /// <summary>Saves a picture beside the screens.</summary>
+    public static void SavePicture(string name, byte[] png)
     {
         var artifacts = new DirectoryInfo(AppContext.BaseDirectory);
         while (artifacts is { Name: not "artifacts", Parent: { } parent })
             artifacts = parent;
-        File.WriteAllBytes(Path.Combine(artifacts.CreateSubdirectory("screens").FullName, name + ".png"), Director.Capture());
+        File.WriteAllBytes(Path.Combine(artifacts.CreateSubdirectory("screens").FullName, name + ".png"), png);
     }
 
     /// <summary>Quits in order, as closing the window does.</summary>
