@@ -8,6 +8,7 @@ IMeasurement[] measurements =
     new BusyFrames(),
     new StillWindow(),
     new EffectFrames(),
+    new TableFrames(),
 ];
 
 bool allMet = true;

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using GostopApp;
 using GostopApp.Foundation.Look;
 using GostopApp.Table.Effects;
@@ -19,7 +18,7 @@ internal sealed class EffectFrames : IMeasurement
         effects.Load(Theme.Edition.ToString());
         SDL3.SDL_GL_SetSwapInterval(0);
         for (var i = 0; i < 300; i++)
-            TimeFrame();
+            stage.TimeFrame();
 
         double[] first = [.. PlayAll().Order()];
         double[] later = [.. PlayAll().Order()];
@@ -35,16 +34,8 @@ internal sealed class EffectFrames : IMeasurement
             foreach (var kind in Enum.GetValues<InGameEffectType>())
             {
                 for (var effect = effects.ShowAsync(kind, position: default); !effect.IsCompleted;)
-                    yield return TimeFrame();
+                    yield return stage.TimeFrame();
             }
-        }
-
-        double TimeFrame()
-        {
-            var start = Stopwatch.GetTimestamp();
-            stage.Director.Step(1f / 60);
-            stage.Window.Draw(stage.Director);
-            return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
     }
 }

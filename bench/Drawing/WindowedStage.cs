@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using GostopDesktop;
 using GostopDesktop.Display;
 using GostopDesktop.Launch;
@@ -21,6 +22,15 @@ internal sealed class WindowedStage : IDisposable
     public GameWindow Window { get; } = new(height: 960);
 
     public Director Director { get; }
+
+    /// <summary>Steps and draws one frame, and answers how many milliseconds that took.</summary>
+    public double TimeFrame()
+    {
+        var start = Stopwatch.GetTimestamp();
+        Director.Step(1f / 60);
+        Window.Draw(Director);
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
 
     public void Dispose()
     {

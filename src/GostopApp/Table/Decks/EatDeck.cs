@@ -43,9 +43,9 @@ public sealed class EatDeck : Node
         GameData.RoomData.OnValueChanged += UpdateMarks;
     }
 
-    /// <summary>Marks keep to the end that a row fills last, above its count.</summary>
+    /// <summary>Marks are stacked at the end that a row fills last, where they cover the fewest cards.</summary>
     private static Node AtRightEnd(Place row, params Node[] marks) =>
-        new Node { Children = [new Row(gap: 0) { Dock = Anchor.TopRight, Position = new(-6, -4), Children = marks }] }.At(row);
+        new Node { Children = [new Column(gap: -11) { Dock = Anchor.TopRight, Position = new(-4, 0), Children = marks }] }.At(row);
 
     private void UpdateCardIcons(CardData mirror)
     {

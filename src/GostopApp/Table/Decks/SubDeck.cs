@@ -8,7 +8,7 @@ namespace GostopApp.Table.Decks;
 public sealed class SubDeck : DeckBase
 {
     private const float deckWidth = 60;
-    private const float itemSpace = 30;
+    private const float itemSpace = 44;
     private const int MissionLayout = 0;
     private const int PlainLayout = 1;
 
