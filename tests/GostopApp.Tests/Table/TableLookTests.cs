@@ -10,7 +10,7 @@ public sealed class TableLookTests
     [Fact]
     public void FromTheDealToTheLastTurns() => Device.PlayOnce(game =>
     {
-        game.EnterTable(() => GameData.UserInfo.recordUserInfo.NonMission = 99);
+        game.EnterTable(() => GameData.UserInfo.money = GameData.UserInfo.otherMoney = 987_654_321);
         game.RunUntilMessage(LOGIC_MSG.NTF_CARD_DEAL_FIRST);
         game.Run(0.9);
         game.SaveScreen("table-dealing");
@@ -19,7 +19,14 @@ public sealed class TableLookTests
         game.AssertCardsMatchHouse();
         game.SaveScreen("table-dealt");
 
-        game.PlayUntil(() => game.IsAtResult || (game.IsMyTurn && game.MyHand.Count <= 4));
+        do
+        {
+            ReqLogic.ReqNewGame();
+            game.RunUntilNextDeal();
+            game.PlayUntil(() => game.IsAtResult || (game.IsMyTurn && game.MyHand.Count <= 2));
+        }
+        while (game.IsAtResult);
+
         game.Run(1);
         game.SaveScreen("table-late");
     });

@@ -90,7 +90,7 @@ public sealed class WholeGameTests
     {
         messages.Clear();
         ReqLogic.ReqNewGame();
-        game.RunUntilMessage(NTF_RACE_START, NTF_CARD_FOURCARD);
+        game.RunUntilNextDeal();
 
         game.AssertCardsMatchHouse();
         Assert.Equal(
@@ -104,6 +104,10 @@ public sealed class WholeGameTests
         game.EnterTable(() =>
         {
             GameData.UserInfo.money = GameData.UserInfo.otherMoney = 1_000_000_000;
+
+            // With missions off the house shuffles, so that the cases cover preset and shuffled deals alike.
+            if (!missions)
+                BalanceTanManager.Instance.SetLists();
             UserDefault.SetBool(UserDefault.eKEY_BOOL.MISSION_ON, missions);
             GameData.MissionData.ListMissionActivate.Add(new() { Name = "non_mission_over", Value = { 0 } });
         });
