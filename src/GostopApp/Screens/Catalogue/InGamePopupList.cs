@@ -1,4 +1,5 @@
 using Gostop;
+using GostopApp.Screens.Tutorial;
 using static GostopApp.Foundation.Popups.POPUP_BUTTON_TYPE;
 using Receiver = GostopApp.Foundation.Popups.Popup.OnPopupButtonClick;
 
@@ -80,7 +81,7 @@ public sealed partial class InGamePopupList : PopupList
     {
         UserDefault.SetBool(UserDefault.eKEY_BOOL.SHOW_TUTORIAL, true);
         UserDefault.Save();
-        OpenPopup(tutorialPopup, BackKeyType.Wait);
+        OpenPopup<TutorialPopup>(tutorialPopup, BackKeyType.Wait)?.Show();
     }
 
     public void OpenChangeSkinPopup(Receiver? receiver = null) => Open(ChangeSkinPopup, receiver);

@@ -13,6 +13,7 @@ public static class InGamePopupTemplates
         AccountLinkPopup.Register(() => new Settings.Account.AccountLinkPopup());
         MyRecordPopup.Register(() => new Records.MyRecordPopup());
         ChangeSkinPopup.Register(() => new Skins.ChangeSkinPopup());
+        tutorialPopup.Register(() => new Tutorial.TutorialPopup());
         RegisterProfileMessages();
         RegisterRewardMessages();
         RegisterServiceMessages();
