@@ -21,6 +21,7 @@ public sealed partial class InGameScene
         GameData.Result.Clear();
         UpdateBotLevel(GameData.UserInfo.level, OwnStrategyPercent);
         GlobalSoundList.PlayBGM(EVENT_STAGE.NONE);
+        GooglePlayGameService.Instance.UpdateNextGame();
         ReqLogic.ReqGameInit(mayCarryMission && !ORV_Environment.Instance.BotTest);
     }
 

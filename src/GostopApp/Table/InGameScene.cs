@@ -89,6 +89,17 @@ public sealed partial class InGameScene : BaseScene
 
         GlobalSoundList.PlayBGM(EVENT_STAGE.NONE);
         SyncData();
-        await GameInit();
+        if (UserDefault.GetBool(UserDefault.eKEY_BOOL.SHOW_TUTORIAL))
+            await GameInit();
+        else
+            OfferTutorial();
+    }
+
+    /// <summary>Leaving the tutorial starts the first game.</summary>
+    private void OfferTutorial()
+    {
+        GameData.AppTrackingEventPublisher.PublishIntroTutorialEnter(null, "enter");
+        InGamePopupList.instance.OpenTutorialPopup();
+        DealerLayer.Instance.UI.Initalize();
     }
 }

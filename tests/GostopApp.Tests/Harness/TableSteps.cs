@@ -26,6 +26,7 @@ public static class TableSteps
         {
             game.StartSignedIn();
             BalanceTanManager.Instance.LoadLocalTanData();
+            AdMobController.Instance.Initialize();
             UserDefault.SetBool(UserDefault.eKEY_BOOL.SHOW_TUTORIAL, true);
             prepare?.Invoke();
             game.Await(SceneUtil.LoadInGameScene());

@@ -14,10 +14,14 @@ internal sealed class FactRow : Panel
     {
         Size = new(Lesson.PictureSize.X, (Lesson.PictureSize.Y - 3 * Gap) / 4);
         (figure.Anchor, figure.X) = (Anchor.Left, Edge + FigureWidth / 2);
-        var detailStyle = Theme.Body with { Size = 31, LineSpacing = 1.3f, Align = TextAlign.Left };
+        var detailStyle = Theme.Body with { Size = 33, LineSpacing = 1.3f, Align = TextAlign.Left };
         var title = new Row(gap: 16)
         {
-            Children = [new Label(Theme.Lettering(hue, 60), name), new Label(Theme.Heading with { Size = 42 }, worth)],
+            Children =
+            [
+                new Label(Theme.Heading with { Size = 64, Color = Tweens.Mix(hue.Foot, hue.Edge, 0.4f) }, name),
+                new Label(Theme.Heading with { Size = 44 }, worth),
+            ],
         };
         Children =
         [

@@ -30,7 +30,7 @@ internal static class Figures
     /// <summary>Rings a card with light.</summary>
     public static CardPicture Lit(this CardPicture card)
     {
-        card.Add(Panel.Behind(Theme.Glow, overhang: 18));
+        card.Add(Panel.Behind(Theme.Glow, overhang: 27));
         return card;
     }
 

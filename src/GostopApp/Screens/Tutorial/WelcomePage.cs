@@ -5,16 +5,16 @@ namespace GostopApp.Screens.Tutorial;
 /// <summary>The tutorial's first page: the five brights fan out over the choice between learning and playing.</summary>
 internal sealed class WelcomePage : DialogFrame
 {
-    private const float FanDegrees = 17;
+    private const float FanDegrees = 15;
 
     private readonly CardPicture[] _fan =
-        [.. new[] { M1_CAP, M3_CAP, M8_CAP, M11_CAP, M12_CAP_BE }.Select(index => new CardPicture(0.95f, index))];
+        [.. new[] { M1_CAP, M3_CAP, M8_CAP, M11_CAP, M12_CAP_BE }.Select(index => new CardPicture(0.85f, index))];
 
     public WelcomePage(Action learn, Action skip) : base("어서 오세요", new(980, 1380))
     {
         // The cards turn about a point below them, as in a hand.
         foreach (var card in _fan)
-            (card.Pivot, card.Y) = (new(0.5f, -0.9f), -440);
+            (card.Pivot, card.Y) = (new(0.5f, -1), -415);
 
         Content.Add(new Column(gap: 30)
         {
@@ -22,7 +22,12 @@ internal sealed class WelcomePage : DialogFrame
             [
                 new Mat(new(840, 560))
                 {
-                    Children = [new Image("Effects/rays") { Size = new(540), Tint = Hue.Gold.Top, Opacity = 0.6f }, .. _fan],
+                    Children =
+                    [
+                        new InGameSkin_Component(InGameSkinParts.Background, "floor") { Size = new(816, 536) },
+                        new Image("Effects/rays") { Size = new(780, 540), Tint = Hue.Gold.Top },
+                        .. _fan,
+                    ],
                 },
                 new Label(Theme.Heading with { Size = 68 }, "맞고, 처음이신가요?"),
                 new Label(Theme.Body, "짝 맞추기부터 고와 스톱까지,\n그림으로 1분이면 배울 수 있어요."),

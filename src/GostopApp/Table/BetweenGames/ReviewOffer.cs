@@ -7,7 +7,7 @@ internal static class ReviewOffer
     {
         var rules = GameData.ServiceData.ReviewDataInfo;
         var isBasic = rules.Basic.GetExist(level);
-        if ((isBasic || rules.Unwritten.GetExist(level)) && await Task.FromResult(false))
+        if ((isBasic || rules.Unwritten.GetExist(level)) && await InGamePopupList.instance.OpenReviewPopup())
             Director.Current.Host.OpenUrl(StorePage);
     }
 

@@ -39,6 +39,7 @@ public sealed partial class FromLogic
         Debug.LogVerb($"AskGameResult {json}");
         GameData.Result.ParseJsonAskGameResult(json);
         ResultLayer.Instance.OpenResultPopup();
+        GooglePlayGameService.Instance.UpdateResult();
         Debug.LogDebug($"RecordUserInfo {GameData.UserInfo.recordUserInfo}");
     }
 

@@ -25,9 +25,6 @@ public sealed class DealerUI : Node
         myName.Portrait = Avatars.Player;
     }
 
-    /// <summary>The player asks to see captured cards: their own when true.</summary>
-    public event Action<bool>? EatDeckDetailRequested;
-
     /// <summary>Raised with each change of the room, except in release builds.</summary>
     public event Action<RaceDebugTexts>? DebugTextsChanged;
 
@@ -117,7 +114,11 @@ public sealed class DealerUI : Node
     {
         var lens = Icons.Search.At(48);
         (lens.Dock, lens.Position) = (Anchor.BottomRight, new(-12, 10));
-        var button = new Button(() => EatDeckDetailRequested?.Invoke(seat == USER_PHASE.MY)) { Interactable = false, Children = [lens] };
+        var button = new Button(() => InGamePopupList.instance.OpenEatDeckDetailPopup(seat == USER_PHASE.MY))
+        {
+            Interactable = false,
+            Children = [lens],
+        };
         return button.At(TableLayout.Of(seat).Captures);
     }
 

@@ -27,7 +27,7 @@ internal sealed class GoStopLesson : Lesson
             Arrow(new(-90, 90), new(-200, 10)),
             Arrow(new(90, 90), new(200, 10)),
             Points(7, size: 190).Placed(0, 115),
-            Choice("고", Hue.Red, "계속 쳐서 더 크게!", "고 한 번에 +1점,\n3고부터는 두 배씩!\n역전패하면 고박으로\n두 배를 잃어요.").Placed(-216, -240),
+            Choice("고", Hue.Red, "계속 쳐서 더 크게!", "점수를 더 내면 또 골라요.\n고마다 +1점, 3고부터 2배\n하지만 역전패하면\n고박으로 2배를 잃어요.").Placed(-216, -240),
             Choice("스톱", Hue.Blue, "지금 바로 승리!", "판을 여기서 끝내고\n점수만큼 돈을 받아요.\n상대가 바짝 쫓아오면\n스톱이 안전해요.").Placed(216, -240),
         ];
         Notes.Add(Buttons.Accent("지금 한 판 치기", startGame, new(440, 104))).Add(new QuickButtonSound());

@@ -20,7 +20,7 @@ internal sealed class MatchLesson : Lesson
         var match = new CardPicture(CardScale, M8_PEE1).Lit();
         Picture.Children =
         [
-            Tray(460, 340).Placed(-190, 280),
+            Tray(470, 340).Placed(-185, 280),
             Tray(250, 340).Placed(295, 280),
             Tray(840, 340).Placed(0, -280),
             Tag("바닥").Placed(-190, 440),
