@@ -87,13 +87,8 @@ public sealed class TutorialPopup : Popup
             SetIndex(pageIndex + 1);
     }
 
-    private static Button PagingButton(Sprite icon, Action turn, float x)
-    {
-        var button = Buttons.Icon(icon, turn, size: 128);
-        button.Position = new(x, FooterY);
-        button.Add(new QuickButtonSound());
-        return button;
-    }
+    private static Button PagingButton(Sprite icon, Action turn, float x) =>
+        Buttons.Icon(icon, turn, size: 128).WithSound().Placed(x, FooterY);
 
     private void Clear() => startPage.Active = tutorialPages.Active = LeftBtn.Active = RightBtn.Active = touchTextObj.Active = false;
 

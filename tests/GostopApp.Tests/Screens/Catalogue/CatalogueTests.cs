@@ -1,3 +1,4 @@
+using GostopApp.Screens.Captures;
 using GostopApp.Tests.Data.Backend;
 using GostopApp.Tests.Foundation;
 using Services.Network;
@@ -72,7 +73,6 @@ public sealed class CatalogueTests
             network.Answer("get_Current", NetworkReachability.NotReachable);
             Assert.Equal((false, false), (game.Await(Catalogue.OpenReviewPopup()), PopupManager.hasPopup));
             Assert.Equal(["imp", "skip", "imp", "progress"], events.Select(line => line.Split('/')[1]));
-            network = null!;
         });
     }
 
@@ -88,6 +88,17 @@ public sealed class CatalogueTests
             game.Press<AccountPopup>(agrees ? POPUP_BUTTON_TYPE.OK : POPUP_BUTTON_TYPE.CANCEL);
             Assert.Equal(agrees, game.Await(answer));
         }
+    });
+
+    [Fact]
+    public void TheLensOnACaptureAreaOpensItsDetail() => Device.PlayOnce(game =>
+    {
+        game.Deal(Deals.Plain);
+        game.RunUntilMyTurn();
+        game.Click(DealerLayer.Instance.UI.otherEatDeckDetailBtn);
+        var detail = game.WaitFor<EatDeckDetatilPopup>();
+        game.SettlePopups();
+        Assert.Contains("상대", detail.Find<DialogFrame>()!.Title);
     });
 
     private static void Enter(Game game)

@@ -124,7 +124,6 @@ public sealed class AdvertisingTests
             Ads.Initialize();
             game.Step(2);
             script(game, service);
-            (service, network) = (null!, null!);
         });
     }
 

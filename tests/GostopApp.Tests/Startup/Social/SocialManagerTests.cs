@@ -77,7 +77,6 @@ public sealed class SocialManagerTests
             service.Answer(nameof(IGamesService.ShowLeaderboard), ScreenStatus.NotAuthorized);
             AssertFails(game, PlayGames.ShowLeaderboardUI(""), "SE008");
             game.Log.ClaimErrors("Injected failure");
-            service = null!;
         });
     }
 

@@ -30,7 +30,7 @@ internal sealed class GoStopLesson : Lesson
             Choice("고", Hue.Red, "계속 쳐서 더 크게!", "점수를 더 내면 또 골라요.\n고마다 +1점, 3고부터 2배\n하지만 역전패하면\n고박으로 2배를 잃어요.").Placed(-216, -240),
             Choice("스톱", Hue.Blue, "지금 바로 승리!", "판을 여기서 끝내고\n점수만큼 돈을 받아요.\n상대가 바짝 쫓아오면\n스톱이 안전해요.").Placed(216, -240),
         ];
-        Notes.Add(Buttons.Accent("지금 한 판 치기", startGame, new(440, 104))).Add(new QuickButtonSound());
+        Notes.Add(Buttons.Accent("지금 한 판 치기", startGame, new(440, 104)).WithSound());
     }
 
     private static Column Term(string worth, params CARD_INDEX[] cards) =>
