@@ -11,7 +11,7 @@ public interface IAdvertising
     /// <summary>Fails with an <see cref="AdException"/> when the request is refused.</summary>
     Task<IRewardedAd?> Load(AdFormat format, string unitId);
 
-    /// <summary>Shows what the service has been asked for. Ends when the player closes it, with the error if there was one.</summary>
+    /// <summary>Shows what the service has been asked for. Ends when it is closed, with the error if there was one.</summary>
     Task<AdException?> OpenInspector();
 }
 

@@ -3,13 +3,13 @@ using Stage.Hosting;
 
 namespace Services.Games;
 
-/// <summary>The achievements and boards that the local service knows. An id is a game's name, a slash and an entry's key.</summary>
+/// <summary>The local service's achievements and boards. An id is a game's name, a slash and an entry's key.</summary>
 public sealed record GamesCatalogue(IReadOnlyList<AchievementEntry> Achievements, IReadOnlyList<LeaderboardEntry> Leaderboards)
 {
     private const string ResourcePath = "Games/Catalogue";
 
-    public static GamesCatalogue Load() =>
-        JsonSerializer.Deserialize<GamesCatalogue>(Resources.Text(ResourcePath) ?? throw new FileNotFoundException(ResourcePath))!;
+    public static GamesCatalogue Load() => JsonSerializer.Deserialize<GamesCatalogue>(
+        Resources.Text(ResourcePath) ?? throw new FileNotFoundException(ResourcePath))!;
 
     public AchievementEntry? FindAchievement(string id) => Achievements.FirstOrDefault(entry => entry.Key == KeyOf(id));
 

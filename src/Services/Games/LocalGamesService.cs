@@ -52,8 +52,9 @@ public sealed class LocalGamesService(DeviceFile device) : IGamesService
     public Task<IReadOnlyList<AchievementState>> LoadAchievements()
     {
         var player = _signedIn;
-        return Background.Run<IReadOnlyList<AchievementState>>(() =>
-            player is null ? [] : [.. Catalogue.Achievements.Select(entry => new AchievementState(entry, player.UnlockedAt(entry)))]);
+        return Background.Run<IReadOnlyList<AchievementState>>(() => player is null
+            ? []
+            : [.. Catalogue.Achievements.Select(entry => new AchievementState(entry, player.UnlockedAt(entry)))]);
     }
 
     public Task<bool> Unlock(string achievementId) =>
@@ -66,7 +67,8 @@ public sealed class LocalGamesService(DeviceFile device) : IGamesService
     public Task<bool> ReportScore(string leaderboardId, long score, string? tag) =>
         Record(Catalogue.FindLeaderboard(leaderboardId), (player, board) => player.Report(board, score, tag));
 
-    public void IncrementEvent(string eventId, uint steps) => Record(eventId, (player, id) => player.CountEvent(id, steps)).Forget();
+    public void IncrementEvent(string eventId, uint steps) =>
+        Record(eventId, (player, id) => player.CountEvent(id, steps)).Forget();
 
     public async Task<ScreenStatus> ShowAchievements() => _signedIn is { } player
         ? await new AchievementsSheet(player.Account, await LoadAchievements()).Show()

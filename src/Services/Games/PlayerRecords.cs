@@ -47,7 +47,8 @@ internal sealed class PlayerRecords(DeviceFile device, LocalAccount account)
         return total;
     }
 
-    private long? Number(string name) => device.Get(KeyOf(name)) is { } text ? long.Parse(text, CultureInfo.InvariantCulture) : null;
+    private long? Number(string name) =>
+        device.Get(KeyOf(name)) is { } text ? long.Parse(text, CultureInfo.InvariantCulture) : null;
 
     private void Store(string name, long value) => device.Set(KeyOf(name), value.ToString(CultureInfo.InvariantCulture));
 

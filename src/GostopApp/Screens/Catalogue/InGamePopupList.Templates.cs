@@ -14,8 +14,8 @@ public sealed partial class InGamePopupList
     public static PopupTemplate PointLowPopup { get; } = new("InGamePopup/PointLow");
     public static PopupTemplate minorPatchPopup { get; } = new("InGamePopup/MinorPatch");
     public static PopupTemplate MyRecordPopup { get; } = new("InGamePopup/MyRecord");
-    public static PopupTemplate LinkPlayGameServiceFailedPopup { get; } = new("InGamePopup/LinkPlayGameServiceFailed");
-    public static PopupTemplate LinkPlayGameServiceInvalidEmailPopup { get; } = new("InGamePopup/LinkPlayGameServiceInvalidEmail");
+    public static PopupTemplate LinkPlayGameServiceFailedPopup { get; } = new("InGamePopup/LinkFailed");
+    public static PopupTemplate LinkPlayGameServiceInvalidEmailPopup { get; } = new("InGamePopup/LinkInvalidEmail");
     public static PopupTemplate ReviewPopup { get; } = new("InGamePopup/Review");
     public static PopupTemplate eatDeckDetatilPopup { get; } = new("InGamePopup/EatDeckDetail");
     public static PopupTemplate tutorialPopup { get; } = new("InGamePopup/Tutorial");

@@ -90,7 +90,8 @@ public sealed class TutorialPopup : Popup
     private static Button PagingButton(Sprite icon, Action turn, float x) =>
         Buttons.Icon(icon, turn, size: 128).WithSound().Placed(x, FooterY);
 
-    private void Clear() => startPage.Active = tutorialPages.Active = LeftBtn.Active = RightBtn.Active = touchTextObj.Active = false;
+    private void Clear() =>
+        startPage.Active = tutorialPages.Active = LeftBtn.Active = RightBtn.Active = touchTextObj.Active = false;
 
     /// <summary>Pages count from 1.</summary>
     private void SetIndex(int index)

@@ -2,7 +2,7 @@ using Services.Advertising;
 
 namespace GostopApp.Startup.Advertising;
 
-/// <summary>What sets the two kinds of rewarded ad apart: their format, their analytics event and their lines in the log.</summary>
+/// <summary>What sets the two kinds of rewarded ad apart: their format, analytics event and lines in the log.</summary>
 internal sealed class AdKind
 {
     public static AdKind Video { get; } = new()

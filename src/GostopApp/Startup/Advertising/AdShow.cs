@@ -3,7 +3,7 @@ using static GostopApp.Startup.Advertising.AdMobController;
 
 namespace GostopApp.Startup.Advertising;
 
-/// <summary>One show of an ad. The reward, a failure or the end of the wait after closing decides it, whichever is first.</summary>
+/// <summary>One show of an ad. The reward, a failure or the end of the wait after closing: the first decides.</summary>
 internal sealed class AdShow(AdKind kind, string trackLocation)
 {
     private const float LateRewardSeconds = 1;

@@ -89,7 +89,8 @@ public sealed partial class GooglePlayGameService
         ];
         Debug.Log($"{LOG} LoadGooglePlayGameService Load - Condition - End");
 
-        static AchievementInfo Kind(AchievementTypes type, params long[] steps) => new() { type = (int)type, condition = [.. steps] };
+        static AchievementInfo Kind(AchievementTypes type, params long[] steps) =>
+            new() { type = (int)type, condition = [.. steps] };
     }
 
     /// <summary>The kind and threshold at a position of the table; beyond it, a pair that matches nothing.</summary>

@@ -1,6 +1,6 @@
 namespace GostopApp.Startup.Social;
 
-/// <summary>Why a Play Games request failed. Up to 8 these are the service's sign-in statuses; the rest are the game's own.</summary>
+/// <summary>Why a Play Games request failed. Up to 8 these are the service's sign-in statuses; the rest are ours.</summary>
 public enum SocialError
 {
     Success = 0,

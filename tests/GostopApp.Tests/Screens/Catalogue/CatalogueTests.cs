@@ -58,7 +58,8 @@ public sealed class CatalogueTests
     public void TheReviewRequestAnswersAndReportsTheChoiceButNeverAsksOffline()
     {
         Faults<IReachability> network = null!;
-        using var device = new Device { WrapServices = all => all with { Reachability = (network = new(all.Reachability)).Service } };
+        using var device = new Device();
+        device.WrapServices = all => all with { Reachability = (network = new(all.Reachability)).Service };
         device.Play(game =>
         {
             Enter(game);
@@ -67,7 +68,8 @@ public sealed class CatalogueTests
             {
                 var answer = Catalogue.OpenReviewPopup();
                 game.Press<BasicPopup>(agrees ? POPUP_BUTTON_TYPE.OK : POPUP_BUTTON_TYPE.CANCEL);
-                Assert.Equal((agrees, agrees), (game.Await(answer), UserDefault.GetBool(UserDefault.eKEY_BOOL.SHOW_REVIEW_ENABLE)));
+                Assert.Equal(agrees, game.Await(answer));
+                Assert.Equal(agrees, UserDefault.GetBool(UserDefault.eKEY_BOOL.SHOW_REVIEW_ENABLE));
             }
 
             network.Answer("get_Current", NetworkReachability.NotReachable);
@@ -91,14 +93,14 @@ public sealed class CatalogueTests
     });
 
     [Fact]
-    public void TheLensOnACaptureAreaOpensItsDetail() => Device.PlayOnce(game =>
+    public void TheOpponentsLensOpensTheDetailOnTheOpponentsTab() => Device.PlayOnce(game =>
     {
         game.Deal(Deals.Plain);
         game.RunUntilMyTurn();
         game.Click(DealerLayer.Instance.UI.otherEatDeckDetailBtn);
-        var detail = game.WaitFor<EatDeckDetatilPopup>();
+        game.WaitFor<EatDeckDetatilPopup>();
         game.SettlePopups();
-        Assert.Contains("상대", detail.Find<DialogFrame>()!.Title);
+        Assert.Equal(Theme.Light, game.LabelsWith("상대방이 먹은 패").Single().Color);
     });
 
     private static void Enter(Game game)

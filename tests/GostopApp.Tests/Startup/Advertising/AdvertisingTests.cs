@@ -106,7 +106,8 @@ public sealed class AdvertisingTests
         Assert.NotNull(game.Await(App.Services.Advertising.OpenInspector()));
     }, ProjectType.Vimbo);
 
-    private static void Play(Action<Game, Faults<IAdvertising>> script, ProjectType edition = ProjectType.Tessel, bool isOnline = true)
+    private static void Play(
+        Action<Game, Faults<IAdvertising>> script, ProjectType edition = ProjectType.Tessel, bool isOnline = true)
     {
         Faults<IAdvertising> service = null!;
         Faults<IReachability> network = null!;

@@ -24,8 +24,8 @@ public sealed class AchievementTests
             var loaded = Achievements.currentServiceInfo.Achievment;
             Assert.Equal(catalogue.Achievements, loaded.Select(entry => catalogue.FindAchievement(entry.idx)));
             Assert.Equal(40, loaded.Count);
-            Assert.All(loaded, entry =>
-                Assert.EndsWith($"_{entry.condition / (entry.type == (int)AchievementTypes.Money ? 100_000_000 : 1)}", entry.idx));
+            Assert.All(loaded, entry => Assert.EndsWith(
+                $"_{entry.condition / (entry.type == (int)AchievementTypes.Money ? 100_000_000 : 1)}", entry.idx));
             Assert.Equal(
                 [null, .. catalogue.Leaderboards],
                 Enum.GetValues<LeaderBoardType>().Select(type => catalogue.FindLeaderboard(Achievements.GetLeaderboard(type))));
@@ -51,7 +51,8 @@ public sealed class AchievementTests
         Achievements.UpdateResult();
         (Profile.money, Profile.level) = (100_000_000, 10);
         Achievements.UpdateNextGame();
-        Assert.Equal(["win_1", "win_50", "play_100", "score_200", "score_500", "level_10", "money_1", "godori_500"], game.Unlocked());
+        Assert.Equal(
+            ["win_1", "win_50", "play_100", "score_200", "score_500", "level_10", "money_1", "godori_500"], game.Unlocked());
     });
 
     [Theory]

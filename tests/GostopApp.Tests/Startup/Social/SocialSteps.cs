@@ -25,7 +25,8 @@ public static class SocialSteps
         }
 
         /// <summary>The keys of the signed-in player's unlocked achievements, in the catalogue's order.</summary>
-        public string[] Unlocked() => [.. game.AchievementStates().Where(state => state.UnlockedAt is not null).Select(state => state.Entry.Key)];
+        public string[] Unlocked() =>
+            [.. game.AchievementStates().Where(state => state.UnlockedAt is not null).Select(state => state.Entry.Key)];
 
         public IReadOnlyList<AchievementState> AchievementStates() => game.Await(App.Services.Games.LoadAchievements());
     }

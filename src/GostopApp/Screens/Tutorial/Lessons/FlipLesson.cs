@@ -24,7 +24,7 @@ internal sealed class FlipLesson : Lesson
             Tag("더미").Placed(OnPile.X, 420),
             Tag("뒤집은 패").Placed(Turned.X, 420),
             Tag("바닥").Placed(-300, -115),
-            .. Enumerable.Range(0, 4).Select(layer => Back(CardScale).Placed(OnPile.X - 18 + layer * 6, OnPile.Y - 18 + layer * 6)),
+            .. Enumerable.Range(-3, 4).Select(layer => Back(CardScale).Placed(OnPile.X + layer * 6, OnPile.Y + layer * 6)),
             new CardPicture(CardScale, M6_TEN).Placed(-300, OnFloor.Y),
             new CardPicture(CardScale, M9_PEE1).Placed(-105, OnFloor.Y),
             new CardPicture(CardScale, M3_PEE1) { Position = OnFloor }.Lit(),
