@@ -7,11 +7,13 @@ internal static class ReviewOffer
     {
         var rules = GameData.ServiceData.ReviewDataInfo;
         var isBasic = rules.Basic.GetExist(level);
-        if ((isBasic || rules.Unwritten.GetExist(level)) && await InGamePopupList.instance.OpenReviewPopup())
+        if (isBasic && ORV_Environment.isAndroid)
+            AppReviewManager.Instance.ShowAppReview();
+        else if ((isBasic || rules.Unwritten.GetExist(level)) && await InGamePopupList.instance.OpenReviewPopup())
             Director.Current.Host.OpenUrl(StorePage);
     }
 
     private static string StorePage => ORV_Environment.isAndroid
         ? ProjectSetting.Instance.AndroidSetting.urlLink.updateURL
-        : $"https://store.example.com/ios/app/id{ProjectSetting.Instance.iOSSetting.appleID}?action=write-review";
+        : $"{DeploymentSettings.Instance.AppStorePage}{ProjectSetting.Instance.iOSSetting.appleID}?action=write-review";
 }
