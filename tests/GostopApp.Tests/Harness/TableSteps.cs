@@ -29,6 +29,9 @@ public static class TableSteps
             AdMobController.Instance.Initialize();
             UserDefault.SetBool(UserDefault.eKEY_BOOL.SHOW_TUTORIAL, true);
             prepare?.Invoke();
+            if (!SocialManager.Instance.IsInitialized)
+                SocialManager.Instance.Init();
+            GooglePlayGameService.Instance.LoadGooglePlayGameService();
             game.Await(SceneUtil.LoadInGameScene());
             game.Step(2);
         }
