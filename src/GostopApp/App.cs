@@ -37,5 +37,7 @@ public static class App
         IntroPopupTemplates.Register();
         AccountTemplates.Register();
         InGamePopupTemplates.Register();
+        if (!Flags.IsRelease)
+            DebugTan.RegisterTemplate();
     }
 }

@@ -8,6 +8,7 @@ global using GostopApp.Data.Profile;
 global using GostopApp.Data.ServiceConfig;
 global using GostopApp.Data.Stored;
 global using GostopApp.Data;
+global using GostopApp.DevTools.TableMenus;
 global using GostopApp.Foundation.Analytics;
 global using GostopApp.Foundation.Audio;
 global using GostopApp.Foundation.Configuration;

@@ -45,6 +45,8 @@ public sealed partial class InGameScene
             Debug.LogVerb($"Balance [Seed Tan] : {record.tanType} <color=white>{deal}</color>");
             ReqLogic.ReqCardTan(record.tanData.ToJsonCardList());
         }
+
+        InGameDebugLayer.Instance?.GetRoomInfoDebug().UpdateDebugTanInfoText();
     }
 
     public void StartNewGame()

@@ -26,6 +26,7 @@ public sealed partial class InGameScene : BaseScene
             new TopLayer(),
             result.AboveTopBar,
             new SettingLayer(),
+            .. ORV_Environment.isRelease ? [] : (Node[])[new InGameDebugLayer()],
             new InGamePopupList(),
             new PopupManager(),
         ];

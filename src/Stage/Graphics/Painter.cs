@@ -46,6 +46,9 @@ public sealed class Painter : IDisposable
     /// <summary>A still picture is being taken: there is no later frame in which to sharpen anything.</summary>
     public bool IsStill { get; private set; }
 
+    /// <summary>The pictures and rectangles drawn since the frame began.</summary>
+    internal int DrawCalls { get; private set; }
+
     /// <summary>Something was drawn from a stand-in raster and needs another frame to become sharp.</summary>
     internal bool WantsAnotherFrame { get; private set; }
 
@@ -57,6 +60,7 @@ public sealed class Painter : IDisposable
     /// <summary>Draws a raster, tinted and faded. One that is shown upright at its own size is snapped to whole pixels.</summary>
     public void DrawImage(SKImage image, SKRect target)
     {
+        DrawCalls++;
         var upright = _toPixels is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
         if (upright && Math.Abs(target.Width * _toPixels.M11 - image.Width) < 1 && Math.Abs(target.Height * _toPixels.M22 - image.Height) < 1)
         {
@@ -74,6 +78,7 @@ public sealed class Painter : IDisposable
     /// <summary>Draws a raster whose corners keep their size and whose middle, in the raster's pixels, stretches.</summary>
     public void DrawSliced(SKImage image, SKRectI middle, Vector2 unitsPerPixel, Vector2 size)
     {
+        DrawCalls++;
         var canvas = Canvas;
         canvas.Scale(unitsPerPixel.X, unitsPerPixel.Y);
         canvas.DrawImageNinePatch(image, middle, SKRect.Create(size.X / unitsPerPixel.X, size.Y / unitsPerPixel.Y), SKFilterMode.Linear, ImagePaint());
@@ -82,6 +87,7 @@ public sealed class Painter : IDisposable
 
     public void FillRectangle(SKRect rectangle, SKColor color, float cornerRadius = 0)
     {
+        DrawCalls++;
         _paint.ColorFilter = null;
         _paint.Color = Shade(color);
         _paint.IsAntialias = cornerRadius > 0;
@@ -109,8 +115,11 @@ public sealed class Painter : IDisposable
         ForgetTintFilters();
     }
 
-    internal void BeginFrame(SKCanvas canvas, float screenScale, bool isStill) =>
-        (_canvas, ScreenScale, IsStill, _refinementsLeft, WantsAnotherFrame) = (canvas, screenScale, isStill, RefinementsPerFrame, false);
+    internal void BeginFrame(SKCanvas canvas, float screenScale, bool isStill)
+    {
+        (_canvas, ScreenScale, IsStill) = (canvas, screenScale, isStill);
+        (_refinementsLeft, WantsAnotherFrame, DrawCalls) = (RefinementsPerFrame, false, 0);
+    }
 
     internal void Begin(in Matrix3x2 toPixels, float opacity, SKColor tint) =>
         (_toPixels, Opacity, Tint, _canvasIsPlaced) = (toPixels, opacity, tint, false);

@@ -72,6 +72,9 @@ public sealed class Director : IDisposable
 
     public int TweenCount => Timeline.TweenCount;
 
+    /// <summary>How many pictures, texts and rectangles the last drawn frame was made of.</summary>
+    public int DrawCalls => _painter.DrawCalls;
+
     /// <summary>How long the host may sleep before the next step, unless input arrives or it is woken. May be infinite.</summary>
     public double IdleSeconds =>
         NextFrame.HasWork || EndOfFrame.HasWork || Input.HasWork || LifeCycle.HasWork || _quitRequested ? 0 : Timeline.IdleSeconds;

@@ -27,6 +27,9 @@ public sealed class NotiLayer : InGameLayer<NotiLayer>
         missionSuccessPopup,
     ];
 
+    /// <summary>The popup that waits for the player's answer, if there is one.</summary>
+    public NotiPopupBase? OpenQuestion => Children.Cast<NotiPopupBase>().FirstOrDefault(popup => popup.Active && !popup.autoClose);
+
     public override void Clear()
     {
         foreach (var popup in Children.Cast<NotiPopupBase>())

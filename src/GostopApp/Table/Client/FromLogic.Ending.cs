@@ -68,6 +68,7 @@ public sealed partial class FromLogic
         RoomInfoLayer.Instance.Clear();
         BackKeyController.Instance.Clear();
         ResultLayer.Instance.Clear();
+        InGameDebugLayer.Instance?.Clear();
     }
 
     private static async Task PrepareNextGame()

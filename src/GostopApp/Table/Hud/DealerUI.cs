@@ -25,9 +25,6 @@ public sealed class DealerUI : Node
         myName.Portrait = Avatars.Player;
     }
 
-    /// <summary>Raised with each change of the room, except in release builds.</summary>
-    public event Action<RaceDebugTexts>? DebugTextsChanged;
-
     public PlayerMoneyScore myMoneyScore { get; } = new();
 
     public PlayerName myName { get; } = new();
@@ -88,9 +85,10 @@ public sealed class DealerUI : Node
         var (mine, others) = (room.RaceData.UserRaceData[USER_PHASE.MY], room.RaceData.UserRaceData[USER_PHASE.OTHER]);
         Show(myMoneyScore, mine);
         Show(otherMoneyScore, others);
-        if (ORV_Environment.isRelease)
+        if (InGameDebugLayer.Instance?.GetRoomInfoDebug() is not { } view)
             return;
-        DebugTextsChanged?.Invoke(new(DebugRaceData(mine), DebugScoreData(mine), DebugRaceData(others), DebugScoreData(others)));
+        (view.DebugMyUserRaceData, view.DebugMyScore) = (DebugRaceData(mine), DebugScoreData(mine));
+        (view.DebugOtherUserRaceData, view.DebugOtherScore) = (DebugRaceData(others), DebugScoreData(others));
     }
 
     protected override void OnStart()

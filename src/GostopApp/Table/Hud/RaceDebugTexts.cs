@@ -3,7 +3,7 @@ using Gostop;
 namespace GostopApp.Table.Hud;
 
 /// <summary>The state of the race, spelt out for developers.</summary>
-public sealed record RaceDebugTexts(string MyUserRaceData, string MyScore, string OtherUserRaceData, string OtherScore)
+internal static class RaceDebugTexts
 {
     /// <summary>What a seat's last go score is until it calls go.</summary>
     private const int NoGoScore = 6;

@@ -1,0 +1,34 @@
+using Gostop;
+using GostopApp.Screens;
+
+namespace GostopApp.DevTools.Controls;
+
+/// <summary>A row of cards, face up, that keeps its size however many it shows.</summary>
+public sealed class CardStrip : Row
+{
+    private const float CardGap = 4;
+
+    private readonly CardPicture[] _views;
+
+    public CardStrip(int capacity, float scale) : base(CardGap)
+    {
+        Children = _views = [.. Enumerable.Range(0, capacity).Select(_ => new CardPicture(scale) { Active = false })];
+        Size = new(capacity * (_views[0].Width + CardGap) - CardGap, _views[0].Height);
+        Justify = Alignment.Start;
+    }
+
+    public IReadOnlyList<Card> Cards
+    {
+        get;
+        set
+        {
+            field = value;
+            foreach (var (place, view) in _views.Index())
+            {
+                view.Active = place < value.Count;
+                if (view.Active)
+                    view.Show(value[place].Index);
+            }
+        }
+    } = [];
+}
