@@ -5,6 +5,9 @@ public interface IHandset
 {
     string Model { get; }
 
+    /// <summary>The version of the phone's system; empty when it gives none.</summary>
+    string SystemRelease { get; }
+
     Orientations AllowedOrientations { get; set; }
 }
 

@@ -5,5 +5,7 @@ public sealed class LocalHandset : IHandset
 {
     public string Model => "Desktop";
 
+    public string SystemRelease => "";
+
     public Orientations AllowedOrientations { get; set; } = Orientations.Portrait;
 }

@@ -103,7 +103,7 @@ internal sealed class EditedLine : Node
 
     private void Blink(bool shown)
     {
-        _caret.Active = shown;
+        _caret.Active = shown && !_selection.Active;
         if (IsEditing)
             _blink = this.After(BlinkSeconds, () => Blink(!shown));
     }

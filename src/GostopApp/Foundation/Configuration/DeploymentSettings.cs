@@ -23,7 +23,7 @@ public sealed class DeploymentSettings : SingletonAsset<DeploymentSettings>
     /// <inheritdoc cref="TermsPage"/>
     public required string PrivacyPage { get; init; }
 
-    /// <summary>The customer-service site of each backend.</summary>
+    /// <summary>The customer-service site of each backend, named like <see cref="TermsPage"/>.</summary>
     public required Dictionary<ServerType, string> HelpPage { get; init; }
 
     /// <summary>Where an account can be closed without the game.</summary>

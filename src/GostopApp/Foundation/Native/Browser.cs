@@ -8,10 +8,12 @@ public static class Browser
         Uri.TryCreate(address, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps);
 
     /// <summary>Opens a page that the build's settings name: by its web address, or by its resource path if it is shipped.</summary>
-    public static void OpenPage(string page)
+    /// <param name="page">The address or the path.</param>
+    /// <param name="query">From its "?" on. A shipped page has no server to read it, and opens without.</param>
+    public static void OpenPage(string page, string query = "")
     {
         if (IsWebAddress(page))
-            Director.Current.Host.OpenUrl(page);
+            Director.Current.Host.OpenUrl(page + query);
         else if (Resources.Find(page, ".html") is { } file)
             Director.Current.Host.OpenUrl(new Uri(file).AbsoluteUri);
         else

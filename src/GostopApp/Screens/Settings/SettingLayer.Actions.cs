@@ -37,16 +37,13 @@ public sealed partial class SettingLayer
         return true;
     });
 
-    public void OnCheer() => Browse(WebPages.Store);
+    public void OnCheer() => Browser.OpenPage(ORV_Environment.Instance.storeType == eSTORE_TYPE.APPLE_STORE
+        ? DeploymentSettings.Instance.AppStorePage + ProjectSetting.Instance.iOSSetting.appleID
+        : ProjectSetting.Instance.androidSetting.urlLink.cheerURL);
 
-    public void OnService()
-    {
-        var address = WebPages.Help(FirebaseManager.Instance.user);
-        Debug.LogDebug($"Service URL: {address}");
-        Browse(address);
-    }
+    public void OnService() => CustomerSite.OpenHelp(Backend.user);
 
-    public void OnAccountDeleteWebLink() => Browse(WebPages.Unregister);
+    public void OnAccountDeleteWebLink() => CustomerSite.OpenUnregister();
 
     public void OnInvite()
     {
@@ -65,14 +62,12 @@ public sealed partial class SettingLayer
     {
         Debug.LogWarn("SettingLayer OnUpdate Move !!");
         if (ORV_Environment.isiOS)
-            Browse(ProjectSetting.Instance.iOSSetting.urlLink.updateURL);
+            Browser.OpenPage(ProjectSetting.Instance.iOSSetting.urlLink.updateURL);
         else
             AppUpdateController.Instance.FlexibleUpdate(openMarket: true).Forget();
     }
 
     public void OnQuit() => BackKeyController.Instance.OpenAppExitPopup();
-
-    private static void Browse(string address) => Director.Current.Host.OpenUrl(address);
 
     private async Task WatchAd()
     {

@@ -17,6 +17,11 @@ public static class SettingsSteps
             if (InGameScene.Instance is null)
                 game.EnterTable();
             game.RunUntilMyTurn();
+            game.PressMenu();
+        }
+
+        public void PressMenu()
+        {
             game.Click(TopLayer.Instance.Find<Button>(Icons.Menu.Name)!);
             game.SettlePopups();
         }
@@ -26,21 +31,21 @@ public static class SettingsSteps
         {
             game.RunUntil(() => game.HasText(saying), what: $"saying \"{saying}\"");
             game.Run(0.5);
-            game.ClickText(button);
+            game.Click(game.LabelsWith(button).Last(label => label.Text == button && label.FindAncestor<Button>() is not null));
             game.SettlePopups();
         }
 
-        /// <summary>From the open screen, starts a link with one of the local Google accounts.</summary>
-        public void BeginLink(int account = 0)
+        /// <summary>From the open screen, starts a link with the first of the local Google accounts.</summary>
+        public void BeginLink()
         {
             game.ClickText("계정 연동");
             game.ClickText("Google 계정으로 연동");
-            game.ChooseAccount(account);
+            game.ChooseAccount(0);
         }
 
         public void FinishLink()
         {
-            game.Answer("계정연동이 완료되었습니다.");
+            game.Answer("player1@example.com 으로\n계정연동이 완료되었습니다.");
             Assert.Null(game.Find<AccountLinkPopup>());
         }
     }
