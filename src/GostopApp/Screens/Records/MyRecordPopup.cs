@@ -2,7 +2,7 @@ using static GostopApp.Foundation.Utilities.MoneyString;
 
 namespace GostopApp.Screens.Records;
 
-/// <summary>The player's record: all games, today's, and the special hands won. It shows them as they were when it opened.</summary>
+/// <summary>All games, today's games and the special hands won, as they stood when the sheet opened.</summary>
 public sealed class MyRecordPopup : SimpleBasePopup
 {
     private const float ContentWidth = 832;
@@ -83,7 +83,11 @@ public sealed class MyRecordPopup : SimpleBasePopup
             {
                 Dock = Anchor.Left,
                 X = 32,
-                Children = [Icons.Trophy.At(96), new Column(gap: 4) { Align = Alignment.Start, Children = [totalPlayCount, totalWinLose] }],
+                Children =
+                [
+                    Icons.Trophy.At(96),
+                    new Column(gap: 4) { Align = Alignment.Start, Children = [totalPlayCount, totalWinLose] },
+                ],
             },
             new Column { X = 282, Children = [new Label(Theme.LightSmall, "통산 승률"), totalWinLoseRate] },
         ],
@@ -97,7 +101,8 @@ public sealed class MyRecordPopup : SimpleBasePopup
         totalWinLoseRate.Text = WinRate.Text(wins, losses);
 
         (wins, losses) = (record.TodayWin, record.TodayLose);
-        todayWinLose.Text = $"{getNumberSeparator(wins + losses)}전 ({getNumberSeparator(wins)}승/{getNumberSeparator(losses)}패)";
+        todayWinLose.Text =
+            $"{getNumberSeparator(wins + losses)}전 ({getNumberSeparator(wins)}승/{getNumberSeparator(losses)}패)";
         todayWinLoseRate.Text = WinRate.Text(wins, losses);
         todayDeltaMoney.Text = getDivMoneyString(record.TodayDeltaMoney, 2, Space: false, eSTRMONEY_TYPE.GOLD);
         todayDeltaMoney.Color = record.TodayDeltaMoney switch { > 0 => Theme.Gain, < 0 => Theme.Loss, _ => Theme.Ink };

@@ -88,12 +88,13 @@ public sealed class ChangeSkinPopup : SimpleBasePopup
         InGameSkinManager.Instance.OnChangeInGameSkin(key);
     }
 
-    public override void SetPopup(OnPopupButtonClick? onClickReceiver, params string[] pParams) => base.SetPopup((button, popup) =>
-    {
-        if (button == POPUP_BUTTON_TYPE.OK)
-            OnChangeOK();
-        return onClickReceiver?.Invoke(button, popup) ?? true;
-    }, pParams);
+    public override void SetPopup(OnPopupButtonClick? onClickReceiver, params string[] pParams) =>
+        base.SetPopup((button, popup) =>
+        {
+            if (button == POPUP_BUTTON_TYPE.OK)
+                OnChangeOK();
+            return onClickReceiver?.Invoke(button, popup) ?? true;
+        }, pParams);
 
     protected override void OnStart()
     {

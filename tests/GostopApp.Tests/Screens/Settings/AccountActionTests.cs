@@ -43,7 +43,6 @@ public sealed class AccountActionTests
 
         device.Play(game =>
         {
-            game.EnterTable(() => SocialManager.Instance.Init());
             game.OpenSettings();
             Assert.NotEqual(uid, Manager.user!.UserId);
             game.BeginLink();
@@ -186,11 +185,7 @@ public sealed class AccountActionTests
 
     private static void OpenWithSavings(Game game)
     {
-        game.EnterTable(() =>
-        {
-            SocialManager.Instance.Init();
-            game.CommitMoney(Savings);
-        });
+        game.EnterTable(() => game.CommitMoney(Savings));
         game.OpenSettings();
     }
 

@@ -18,8 +18,11 @@ public sealed class NicknameTests
         Assert.Equal(isSupported, SettingPlayInfo.IsSupportedNickname(name, Fonts.Bold));
 
     [Fact]
-    public void A_syllable_that_the_font_lacks_is_refused() =>
-        Assert.Equal([true, false], new[] { Fonts.Bold, Fonts.Title }.Select(font => SettingPlayInfo.IsSupportedNickname("갃", font)));
+    public void A_syllable_that_the_font_lacks_is_refused()
+    {
+        Assert.True(SettingPlayInfo.IsSupportedNickname("갃", Fonts.Bold));
+        Assert.False(SettingPlayInfo.IsSupportedNickname("갃", Fonts.Title));
+    }
 
     [Fact]
     public void Empty_lines_of_the_filter_list_are_no_entries() =>

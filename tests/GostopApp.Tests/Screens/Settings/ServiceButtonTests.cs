@@ -32,7 +32,6 @@ public sealed class ServiceButtonTests
         using var device = new Device();
         device.Play(game =>
         {
-            game.EnterTable(() => SocialManager.Instance.Init());
             game.OpenSettings();
             game.ClickText("업적");
             game.ClickText("Google 계정으로 연동");
@@ -46,12 +45,8 @@ public sealed class ServiceButtonTests
 
         device.Play(game =>
         {
-            game.EnterTable(() =>
-            {
-                SocialManager.Instance.Init();
-                game.Await(SocialManager.Instance.ReqLogin());
-            });
             game.OpenSettings();
+            game.Await(SocialManager.Instance.ReqLogin());
             game.ClickText("순위");
             game.Answer("순위표", "닫기");
             Assert.False(PopupManager.hasPopup);
@@ -64,7 +59,6 @@ public sealed class ServiceButtonTests
         using var device = NewDevice();
         device.Play(game =>
         {
-            game.EnterTable(() => SocialManager.Instance.Init());
             game.OpenSettings();
             Games.Answer(nameof(IGamesService.SignIn), SignInStatus.Canceled);
             game.BeginLink();
@@ -76,7 +70,7 @@ public sealed class ServiceButtonTests
             game.ClickText("업적");
             game.ChooseAccount(1);
             game.Answer("게임 계정과 다른 계정입니다.");
-            Assert.Equal((false, false, false), (Profile.withGPGS, SocialManager.Instance.IsAuthenticated, PopupManager.hasPopup));
+            Assert.False(Profile.withGPGS || SocialManager.Instance.IsAuthenticated || PopupManager.hasPopup);
 
             App.Services.GoogleSignIn.SignOut();
             Games.Answer(nameof(IGamesService.ShowLeaderboard), ScreenStatus.NotAuthorized);

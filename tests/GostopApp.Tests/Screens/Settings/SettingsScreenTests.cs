@@ -1,5 +1,6 @@
 using Gostop;
 using GostopApp.Screens.Results.Popups;
+using GostopApp.Screens.Settings.Options;
 using GostopApp.Screens.Skins;
 using GostopApp.Table.Cards;
 using GostopApp.Tests.Foundation;
@@ -23,10 +24,10 @@ public sealed class SettingsScreenTests
             Choose(game, "손패 정렬", "오른쪽");
             Choose(game, "바닥패 정렬", "켜기");
             Choose(game, "미션", "끄기");
-            game.Click(game.Find<GostopApp.Screens.Settings.Options.Setting_Toggle_BGM>()!);
+            game.Click(game.Find<Setting_Toggle_BGM>()!);
             Assert.Equal(CardConst.SpeedOf(GAME_SPEED.SLOW), CardConst.Speed);
             Assert.True(leftmost.WorldPosition.X > 0);
-            Assert.DoesNotContain(game.Director.Mixer.Voices, voice => voice is { Loop: true, IsPlaying: true, Muted: false, Volume: > 0 });
+            Assert.DoesNotContain(game.Director.Mixer.Voices, voice => voice is { Loop: true, Muted: false, Volume: > 0 });
             Assert.False(game.Cards.CardAlign);
 
             game.PressEscape();
@@ -142,5 +143,6 @@ public sealed class SettingsScreenTests
         Assert.True(game.HasText("게임을 종료하시겠습니까?"));
     });
 
-    private static void Choose(Game game, string option, string choice) => game.Click(game.Find<Node>(option)!.Find<Toggle>(choice)!);
+    private static void Choose(Game game, string option, string choice) =>
+        game.Click(game.Find<Node>(option)!.Find<Toggle>(choice)!);
 }

@@ -16,6 +16,8 @@ public static class SettingsSteps
         {
             if (InGameScene.Instance is null)
                 game.EnterTable();
+            if (!SocialManager.Instance.IsInitialized)
+                SocialManager.Instance.Init();
             game.RunUntilMyTurn();
             game.PressMenu();
         }

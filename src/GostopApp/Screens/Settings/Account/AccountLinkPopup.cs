@@ -14,6 +14,7 @@ public sealed partial class AccountLinkPopup : SimpleBasePopup
 
     public AccountLinkPopup()
     {
+        var googleLogin = Buttons.Primary("Google 계정으로 연동", GoogleAccountLink, Buttons.Wide, Icons.Account).WithSound();
         appleLogin = Buttons.Plain("Apple 계정으로 연동", AppleAccountLink, Buttons.Wide, Icons.Account).WithSound();
         var frame = Add(new DialogFrame("계정 연동", new(900, 800), () => OBB_OnClickButton(null)));
         frame.Content.Add(new Column(gap: 26)
@@ -23,11 +24,7 @@ public sealed partial class AccountLinkPopup : SimpleBasePopup
                 new Row(gap: 20) { Children = [Icons.Device.At(140), Icons.Link.At(84), Icons.Cloud.At(140)] },
                 new Label(Theme.Strong, "소중한 게임 기록을 지켜 주세요!"),
                 new Label(Theme.Body with { Size = 34 }, "계정을 연동하면 머니와 전적이 보관되고,\n업적과 순위도 이용할 수 있습니다."),
-                new Column(gap: 16)
-                {
-                    Padding = new(0, 16, 0, 0),
-                    Children = [Buttons.Primary("Google 계정으로 연동", GoogleAccountLink, Buttons.Wide, Icons.Account).WithSound(), appleLogin],
-                },
+                new Column(gap: 16) { Padding = new(0, 16, 0, 0), Children = [googleLogin, appleLogin] },
             ],
         });
     }
