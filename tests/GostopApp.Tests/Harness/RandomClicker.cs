@@ -65,7 +65,8 @@ public sealed class RandomClicker(Game game, int seed)
                 break;
             default:
                 // What moves the game on gets most of the clicks, or a run would be spent in the menus.
-                Click(AnyTarget(game.All<CardEvent>().Where(slot => slot.Enable)) ?? AnyTarget(game.All<Button>().Where(IsInADialog)));
+                var card = AnyTarget(game.All<CardEvent>().Where(slot => slot.Enable));
+                Click(card ?? AnyTarget(game.All<Button>().Where(IsInADialog)));
                 break;
         }
 
@@ -73,7 +74,8 @@ public sealed class RandomClicker(Game game, int seed)
         game.Run(_whim.Next(5) == 0 ? 0 : _whim.NextDouble() * 0.9);
     }
 
-    private static bool IsInADialog(Button button) => button.FindAncestor<TopLayer>() is null && button.FindAncestor<DealerLayer>() is null;
+    private static bool IsInADialog(Button button) =>
+        button.FindAncestor<TopLayer>() is null && button.FindAncestor<DealerLayer>() is null;
 
     private static bool IsWayOut(Node target) => target is Button && target.Descendants().OfType<Label>()
         .Any(label => WaysOut.Any(word => label.Text.Contains(word, StringComparison.Ordinal)));

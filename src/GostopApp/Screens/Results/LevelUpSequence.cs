@@ -3,7 +3,9 @@ using GostopApp.Screens.Results.Popups;
 
 namespace GostopApp.Screens.Results;
 
-/// <summary>The three things that happen together at a level-up: the popup, the top bar's new level and the new opponent.</summary>
+/// <summary>
+/// The three things that happen together at a level-up: the popup, the top bar's new level and the new opponent.
+/// </summary>
 internal sealed class LevelUpSequence : Node
 {
     private const int TopBarDelayMilliseconds = 100;

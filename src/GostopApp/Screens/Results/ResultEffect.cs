@@ -60,7 +60,9 @@ public class ResultEffect : Node
         task?.TrySetResult(true);
     }
 
-    /// <summary>Gives the effect its animator, which answers the two triggers, and names the states whose ends are awaited.</summary>
+    /// <summary>
+    /// Gives the effect its animator, which answers the two triggers, and names the states whose ends are awaited.
+    /// </summary>
     protected void Use(Animator animator, params string[] trackedStates) =>
         (_animator, _tracker) = (animator, new(animator, trackedStates));
 

@@ -1,6 +1,7 @@
 using Gostop;
 using GostopApp.Screens.Results.Offers;
 using GostopApp.Screens.Results.Popups;
+using GostopApp.Table.BetweenGames;
 
 namespace GostopApp.Screens.Results;
 
@@ -87,7 +88,8 @@ public sealed class ResultLayer : InGameLayer<ResultLayer>, ILayerBG
         Confirm(value, UntilCleared).Forget();
     }
 
-    public void ActiveRewardedInterstitialBtn() => _alphaGroup.RewardedInterstitial.Offer("R.I", () => OnRewardedInterstitial().Forget());
+    public void ActiveRewardedInterstitialBtn() =>
+        _alphaGroup.RewardedInterstitial.Offer("R.I", () => OnRewardedInterstitial().Forget());
 
     public async Task OnRewardedInterstitial()
     {
@@ -107,7 +109,9 @@ public sealed class ResultLayer : InGameLayer<ResultLayer>, ILayerBG
 
     public Task<bool> OpenReviveSuccessPopup() => _alphaGroup.ReviveSuccess.Open().LoggingClear();
 
-    /// <summary>Celebrates the next level and brings in its opponent. Raising the profile's level is left to the caller.</summary>
+    /// <summary>
+    /// Celebrates the next level and brings in its opponent. Raising the profile's level is left to the caller.
+    /// </summary>
     public Task LevelUpEffect() => _levelUp.Play().LoggingClear();
 
     public Task<bool> PlayLevelUpEffect() => _levelUp.PlayLevelUpEffect();
@@ -201,13 +205,9 @@ public sealed class ResultLayer : InGameLayer<ResultLayer>, ILayerBG
         MissionLayer.Instance.Clear();
 
         var answer = NextGamePurchase.Settle(_currentGameResult, value);
-        if (await Commit() == ResolveConflict.UseRemote && !IsDestroyed)
-        {
-            ReqLogic.ReqNewGame();
+        if (!await Commit() || untilCleared.IsCancellationRequested)
             return;
-        }
 
-        untilCleared.ThrowIfCancellationRequested();
         if (answer == NextGamePurchase.MSG_Backsies)
             await AnnounceCancelledLoss().WaitAsync(untilCleared);
 
@@ -218,28 +218,28 @@ public sealed class ResultLayer : InGameLayer<ResultLayer>, ILayerBG
         (isTest, _currentGameResult, SnapshotRecord) = (false, GameResult.Unkown, null);
     }
 
-    /// <summary>The house must get its answer whatever becomes of the commit; the next one carries what this one could not.</summary>
-    private async Task<ResolveConflict> Commit()
+    /// <summary>
+    /// Answers false when the server's copy has restarted the game. After any failure play goes on, for the house must get its
+    /// answer; the next commit carries what this one could not.
+    /// </summary>
+    private async Task<bool> Commit()
     {
         if (IsRehearsal)
         {
             Debug.Log("##skip save test");
-            return ResolveConflict.ByPass;
+            return true;
         }
 
         try
         {
             Debug.LogDebug("#Result - CommitIfUserInfo");
-            var (error, resolve) = await FirebaseManager.Instance.CommitIfUserInfo("ingame_result_1");
-            Debug.LogVerb($"CommitIfUserInfo ingame_result_1 {resolve}");
-            if (error != FirebaseError.NoError)
-                Debug.LogWarn($"The result was not committed: {error}");
-            return resolve;
+            return await TableCommit.OrRestart("ingame_result_1");
         }
-        catch (Exception exception)
+        catch (Exception error)
         {
-            Debug.LogException(exception);
-            return ResolveConflict.ByPass;
+            if (error is not OperationCanceledException)
+                Debug.LogException(error);
+            return true;
         }
     }
 

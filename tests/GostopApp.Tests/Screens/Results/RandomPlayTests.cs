@@ -10,7 +10,8 @@ public class RandomPlayTests(Xunit.Abstractions.ITestOutputHelper output)
     {
         var (games, seed) = (Setting("GOSTOP_RANDOM_GAMES", 4), Setting("GOSTOP_RANDOM_SEED", 1));
         Faults<IRealtimeDatabase> backend = null!;
-        using var device = new Device { Seed = seed, WrapServices = all => all with { Database = (backend = new(all.Database)).Service } };
+        using var device = new Device { Seed = seed };
+        device.WrapServices = all => all with { Database = (backend = new(all.Database)).Service };
         output.WriteLine(device.Play(game =>
         {
             game.EnterTable(AdMobController.Instance.Initialize);
@@ -37,5 +38,6 @@ public class RandomPlayTests(Xunit.Abstractions.ITestOutputHelper output)
         }));
     }
 
-    private static int Setting(string name, int usual) => int.TryParse(Environment.GetEnvironmentVariable(name), out var value) ? value : usual;
+    private static int Setting(string name, int usual) =>
+        int.TryParse(Environment.GetEnvironmentVariable(name), out var value) ? value : usual;
 }

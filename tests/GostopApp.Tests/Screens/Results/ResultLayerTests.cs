@@ -110,11 +110,26 @@ public class ResultLayerTests
     });
 
     [Fact]
+    public void ARehearsalNeitherSavesNorAnswers() => Device.PlayOnce(
+        game =>
+        {
+            game.WinAtOnce();
+            var (heard, commits) = (game.RecordMessages(), Profile.commitCounter);
+            Layer.isTest = true;
+            game.PayWithPoints();
+            game.Run(3);
+            Assert.Empty(heard);
+            Assert.Equal((commits, false), (Profile.commitCounter, Layer.isTest));
+        },
+        new() { IsRelease = false });
+
+    [Fact]
     public void EachToolTipShowsOnceADay() => Device.PlayOnce(game =>
     {
         game.Deal(Deals.NoMatch);
         StagedResult win = new(GAME_RESULT_TYPE.MY_WIN), loss = new(GAME_RESULT_TYPE.OTHER_WIN);
-        Assert.Equal([false, true, true, false, false], new[] { win with { IsAllIn = true }, win, loss, win, loss }.Select(HasTip));
+        StagedResult[] oneDay = [win with { IsAllIn = true }, win, loss, win, loss];
+        Assert.Equal([false, true, true, false, false], oneDay.Select(HasTip));
         game.Host.Now += TimeSpan.FromDays(1);
         Assert.True(HasTip(loss));
 

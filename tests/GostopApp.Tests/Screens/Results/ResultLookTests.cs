@@ -17,12 +17,14 @@ public class ResultLookTests
         Save("win-first");
 
         GameData.UserInfo.multipleFreeCount = 5;
-        new StagedResult(MY_WIN, 64) { Money = 1_2345_6789, Sheet = Middling, Before = r => (r.TodayBestScore, r.WinningStreak) = (64, 3) }.Show(game);
+        var good = new StagedResult(MY_WIN, 64) { Money = 1_2345_6789, Sheet = Middling };
+        (good with { Before = r => (r.TodayBestScore, r.WinningStreak) = (64, 3) }).Show(game);
         Save("win-badges");
         game.ClickText("자세히");
         Save("win-detail");
 
-        new StagedResult(MY_WIN, 884736) { Money = Fortune, IsAllIn = true, Sheet = Everything, Before = r => r.WinningStreak = 12 }.Show(game, 0.4);
+        var huge = new StagedResult(MY_WIN, 884736) { Money = Fortune, Sheet = Everything };
+        (huge with { IsAllIn = true, Before = r => r.WinningStreak = 12 }).Show(game, 0.4);
         game.SaveScreen("result-all-in");
         game.Run(1.9);
         game.SaveScreen("result-big-win-burst");
@@ -40,14 +42,19 @@ public class ResultLookTests
         new StagedResult(OTHER_WIN).Show(game);
         Save("lose");
         GameData.RoomData.RaceData.UserRaceData[USER_PHASE.OTHER].GoCount = 3;
-        new StagedResult(OTHER_WIN, 884736) { Money = Fortune, Sheet = Everything, Before = r => (r.TotalLoseMoney, r.LosingStreak) = (1, 5) }.Show(game);
+        (huge with { Type = OTHER_WIN, Before = r => (r.TotalLoseMoney, r.LosingStreak) = (1, 5) }).Show(game);
         Save("lose-heavy");
 
-        (GameData.RoomData.NextGameCount, GameData.RoomData.DrawGameCount) = (0, 1);
+        // The tallest board: badges and the day's tip together, above the countdown.
+        game.Host.Now += TimeSpan.FromDays(1);
+        GameData.RoomData.NextGameCount = 0;
+        (huge with { Before = r => r.WinningStreak = 4 }).Show(game);
+        ResultLayer.Instance.ActiveRewardedInterstitialBtn();
+        game.SaveScreen("result-win-tallest");
+
+        GameData.RoomData.DrawGameCount = 1;
         new StagedResult(DRAW).Show(game);
         Save("draw");
-        ResultLayer.Instance.ActiveRewardedInterstitialBtn();
-        game.SaveScreen("result-draw-countdown");
 
         void Save(string name)
         {

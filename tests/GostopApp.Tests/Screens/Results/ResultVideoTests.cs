@@ -53,7 +53,8 @@ public class ResultVideoTests
 
         game.RunUntilNextDeal();
         var paid = IsRewarded(showing) ? 1 : 0;
-        Assert.Equal((points + paid * GameData.ServiceData.ADRewardPoint, money, paid), (Profile.point, Profile.money, ShownToday));
+        var reward = paid * GameData.ServiceData.ADRewardPoint;
+        Assert.Equal((points + reward, money, paid), (Profile.point, Profile.money, ShownToday));
     });
 
     [Fact]

@@ -16,7 +16,8 @@ public sealed class ResultPopupBadge : Node
     {
         Children = _badges;
         var waiting = new Clip();
-        _animator = new Animator(this).Add("Waiting", waiting).On(CountParameter, () => $"Enter{_animator!.GetInteger(CountParameter)}");
+        _animator = new Animator(this).Add("Waiting", waiting);
+        _animator.On(CountParameter, () => $"Enter{_animator.GetInteger(CountParameter)}");
         foreach (var (count, arrangement) in _badges.Index())
         {
             var entrance = new Clip();
@@ -38,7 +39,9 @@ public sealed class ResultPopupBadge : Node
             arrangement.Active = false;
     }
 
-    /// <summary>Puts the badges in their places, unseen until <see cref="SetAnimation"/>. False when there are too many.</summary>
+    /// <summary>
+    /// Puts the badges in their places, unseen until <see cref="SetAnimation"/>. False when there are too many.
+    /// </summary>
     public bool Arrange(IReadOnlyList<Node> badges)
     {
         if (_badges.ElementAtOrDefault(badges.Count) is not { } arrangement)
@@ -63,6 +66,8 @@ public sealed class ResultPopupBadge : Node
     private static Node Arrangement(int count) => new()
     {
         Active = false,
-        Children = [.. Enumerable.Range(0, count).Select(i => new Node { Name = $"pos_{i}", X = (i - (count - 1) / 2f) * Spacing })],
+        Children = [.. Enumerable.Range(0, count).Select(index => Place(index, count))],
     };
+
+    private static Node Place(int index, int count) => new() { Name = $"pos_{index}", X = (index - (count - 1) / 2f) * Spacing };
 }

@@ -24,12 +24,12 @@ public static class Celebrations
     {
         rig.Flare(Landing, size: 1300).At(Headline);
         (Spray.Coins(14, 560) with { Life = 1.3f, Fall = 900 }).Throw(rig, Landing, Headline);
+        var confetti = Spray.Confetti(34, 1100) with { Spread = 76, Life = 2.1f, Fall = 900, Stagger = 0.55f };
+        var blossoms = confetti with { Picture = "Effects/blossom", Count = 7, Size = 64, Tints = [SKColors.White] };
         foreach (var side in (int[])[-1, 1])
         {
-            var cannon = new Vector2(side * 560, 0);
-            var confetti = Spray.Confetti(34, 1100) with { Heading = 90 + side * 30, Spread = 76, Life = 2.1f, Fall = 900, Stagger = 0.55f };
-            confetti.Throw(rig, Landing, cannon);
-            (confetti with { Picture = "Effects/blossom", Count = 7, Size = 64, Tints = [SKColors.White] }).Throw(rig, Landing, cannon);
+            foreach (var load in (Spray[])[confetti, blossoms])
+                (load with { Heading = 90 + side * 30 }).Throw(rig, Landing, from: new(side * 560, 0));
         }
     })
     { Active = false };
@@ -53,9 +53,9 @@ public static class Celebrations
     /// <summary>Coins pour down behind the popup and heap up along the foot of the screen.</summary>
     public static Node CoinRain() => new Decoration(3.6f, rig =>
     {
-        var pour = Spray.Coins(14, 300) with { Heading = 270, Spread = 60, Width = 1100, Life = 1.5f, Fall = 2300, Size = 110, Stagger = 0.4f };
+        var pour = Spray.Coins(14, 300) with { Heading = 270, Spread = 60, Width = 1100, Life = 1.5f, Fall = 2300, Size = 110 };
         for (var wave = 0; wave < 4; wave++)
-            pour.Throw(rig, 0.2f + wave * 0.45f, new(0, 2500));
+            (pour with { Stagger = 0.4f }).Throw(rig, 0.2f + wave * 0.45f, new(0, 2500));
         for (var i = 0; i < 42; i++)
         {
             var (row, column) = Math.DivRem(i, 14);

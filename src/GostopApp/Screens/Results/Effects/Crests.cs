@@ -8,7 +8,8 @@ namespace GostopApp.Screens.Results.Effects;
 public static class Crests
 {
     /// <summary>The five bright cards, fanned out.</summary>
-    public static Node Brights() => new Decoration(0.4f, rig => rig.CardFan([M1_CAP, M3_CAP, M8_CAP, M11_CAP, M12_CAP_BE], y: 190));
+    public static Node Brights() =>
+        new Decoration(0.4f, rig => rig.CardFan([M1_CAP, M3_CAP, M8_CAP, M11_CAP, M12_CAP_BE], y: 190));
 
     /// <summary>The player, crowned, between two heaps of money.</summary>
     public static Node Treasure() => new Decoration(1.2f, rig =>

@@ -13,9 +13,9 @@ public static class Gloom
     /// <summary>Clouds close in along the top of the screen, and a shower passes.</summary>
     public static Node Storm() => new Decoration(3.4f, rig =>
     {
-        var rain = new Spray("Effects/tear", 12, 400) { Heading = 268, Spread = 6, Width = 1100, Size = 30, Life = 1.2f, Fall = 1700, Tumble = 0 };
+        var rain = new Spray("Effects/tear", 12, 400) { Heading = 268, Spread = 6, Width = 1100, Size = 30, Tumble = 0 };
         for (var wave = 0; wave < 5; wave++)
-            (rain with { Count = 11 + wave, Stagger = 0.4f }).Throw(rig, 0.3f + wave * 0.35f, new(0, -180));
+            (rain with { Count = 11 + wave, Life = 1.2f, Fall = 1700, Stagger = 0.4f }).Throw(rig, 0.3f + wave * 0.35f, new(0, -180));
         for (var i = 0; i < 7; i++)
         {
             var isNear = i >= 4;

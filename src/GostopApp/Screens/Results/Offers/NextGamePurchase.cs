@@ -47,7 +47,8 @@ public static class NextGamePurchase
 
     private static bool PayMultiplier(ResultPopup_Return choice)
     {
-        var step = (GameData.RoomData.NextGameCount + GameData.RoomData.ContinueNextGameCount).ToString(CultureInfo.InvariantCulture);
+        var room = GameData.RoomData;
+        var step = (room.NextGameCount + room.ContinueNextGameCount).ToString(CultureInfo.InvariantCulture);
         switch (choice)
         {
             case ResultPopup_Return.ViewAD:

@@ -6,6 +6,7 @@ namespace GostopApp.Screens.Results.Offers;
 public sealed class OfferButton : Button
 {
     private static readonly Vector2 Extent = new(400, 184);
+    private static readonly TextStyle LightOffer = Theme.Title with { Size = 48 };
 
     /// <summary>Nearly black, for a red price to stand out.</summary>
     private static readonly SKColor TagColor = new(20, 10, 6);
@@ -35,7 +36,7 @@ public sealed class OfferButton : Button
         new("button_a_9", new(Theme.PrimaryLabel, offer), Icons.Point, "", onClick) { Name = "PayWithPoints" };
 
     public static OfferButton ForVideo(string offer, Action onClick) =>
-        new("button_accent_9", new(Theme.Title with { Size = 48 }, offer), Icons.Video, "광고 보기", onClick) { Name = "PayWithVideo" };
+        new("button_accent_9", new(LightOffer, offer), Icons.Video, "광고 보기", onClick) { Name = "PayWithVideo" };
 
     /// <summary>A price in points: yellow when the player has them, red when not.</summary>
     public static string PriceText(long points, bool isAffordable) =>

@@ -2,7 +2,9 @@ using GostopApp.Screens.Results.Popups;
 
 namespace GostopApp.Screens.Results.Offers;
 
-/// <summary>One set of the win popup's buttons: a multiplier for points or a video, or only a note, above the plain next game.</summary>
+/// <summary>
+/// One set of the win popup's buttons: a multiplier for points or a video, or only a note, above the plain next game.
+/// </summary>
 public sealed class ResultPopupMultipleButton : Column
 {
     private readonly OfferButton? nextGameMulCost;
@@ -30,7 +32,7 @@ public sealed class ResultPopupMultipleButton : Column
         freeCount = nextGameMulCost.Add(new Panel(Theme.Bubble)
         {
             Anchor = Anchor.BottomLeft,
-            Position = new(76, 58),
+            Position = new(54, 58),
             Size = new(136, 66),
             Rotation = 8,
             Children = [multipleFreeCountText],
@@ -46,7 +48,8 @@ public sealed class ResultPopupMultipleButton : Column
 
     public void SetGameMulCost(string text) => nextGameMulCost?.Price = text;
 
-    public void UpdateNextGameMulCost(bool changeTextColor, long cost) => SetGameMulCost(OfferButton.PriceText(cost, !changeTextColor));
+    public void UpdateNextGameMulCost(bool changeTextColor, long cost) =>
+        SetGameMulCost(OfferButton.PriceText(cost, !changeTextColor));
 
     public void UpdateFreeText(int maxMultipleFreeCount, int useMultipleFreeCount)
     {

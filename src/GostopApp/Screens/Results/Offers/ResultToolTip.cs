@@ -7,7 +7,8 @@ public sealed class ResultToolTip : Node
     {
         (Active, Size) = (false, new(780, 78));
         var tail = new Image(Theme.BubbleTail) { Anchor = Anchor.Bottom, Position = new(ORV_Environment.isVimbo ? 0 : -212, -5) };
-        Children = [Panel.Behind(Theme.Bubble), tail, new Label(Theme.Strong with { Size = 32 }, text) { Wrap = false, MaxWidth = 720 }];
+        var words = new Label(Theme.Strong with { Size = 32 }, text) { Wrap = false, MaxWidth = 720 };
+        Children = [Panel.Behind(Theme.Bubble), tail, words];
     }
 
     /// <param name="lastShown">Where the day of its last showing is stored.</param>

@@ -50,7 +50,9 @@ public abstract class ResultPopup<T> : Node, IResultPopup
     {
     }
 
-    /// <summary>Plays a video and grants what it pays for. The popup takes no other choice meanwhile, and stays open if it fails.</summary>
+    /// <summary>
+    /// Plays a video and grants what it pays for. The popup takes no other choice meanwhile, and stays open if it fails.
+    /// </summary>
     protected async Task WatchVideo(string placement, string? how, Action grant)
     {
         var opened = _task;

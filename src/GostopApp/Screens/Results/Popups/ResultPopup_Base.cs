@@ -5,7 +5,9 @@ using GostopApp.Screens.Results.Offers;
 
 namespace GostopApp.Screens.Results.Popups;
 
-/// <summary>What the win and lose popups share: a headline, badges, the money or the score's breakdown, and the choices.</summary>
+/// <summary>
+/// What the win and lose popups share: a headline, badges, the money or the score's breakdown, and the choices.
+/// </summary>
 public abstract class ResultPopup_Base : ResultPopup<ResultPopup_Return>
 {
     protected const int RecordScore = 50;
@@ -28,10 +30,8 @@ public abstract class ResultPopup_Base : ResultPopup<ResultPopup_Return>
     protected ResultPopup_Base(Hue hue, Node crest, string tip)
     {
         _modifyMoney = new(Theme.Lettering(hue, 124)) { MaxWidth = 650 };
-        _moneyView = new Column(gap: 14)
-        {
-            Children = [new Row(gap: 16) { Children = [Icons.Coin.At(96), new ResultTextLayoutElement(_modifyMoney)] }, _moneyPerpoint],
-        };
+        var money = new Row(gap: 16) { Children = [Icons.Coin.At(96), new ResultTextLayoutElement(_modifyMoney)] };
+        _moneyView = new Column(gap: 14) { Children = [money, _moneyPerpoint] };
         _btnScoreSimple = ToggleButton("간단히", Icons.Up);
         _btnScoreDetail = ToggleButton("자세히", Icons.Down);
         ToolTip = new(tip);

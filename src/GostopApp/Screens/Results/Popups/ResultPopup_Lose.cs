@@ -13,7 +13,7 @@ public sealed class ResultPopup_Lose : ResultPopup_Base
     private const string GoBakTrigger = "Gobak";
 
     private readonly OfferButton _cancelGameCost;
-    private readonly Node _badgeGoBak = new Image("Table/bak_go") { Anchor = Anchor.Top, Position = new(330, 150), Rotation = -12 };
+    private readonly Node _badgeGoBak = new Image("Table/bak_go") { Anchor = Anchor.Top, X = 330, Y = 150, Rotation = -12 };
     private readonly ResultPopupBadge _resultPopupBadge = new();
     private readonly ResultBadge_BestLose _badgeBestLose = new();
     private readonly ResultBadge_SuperLose _badgeSuperLose = new();
@@ -24,10 +24,12 @@ public sealed class ResultPopup_Lose : ResultPopup_Base
     {
         _bgColor = new(8, 11, 22, 208);
         _cancelGameCost = OfferButton.ForPoints(Offer, OnMoney);
-        _runtimeActiveLIst = [RuntimeActive_Component.When(ProjectCondition.WithAdvertising, OfferButton.ForVideo(Offer, OnVideo))];
+        var video = OfferButton.ForVideo(Offer, OnVideo);
+        _runtimeActiveLIst = [RuntimeActive_Component.When(ProjectCondition.WithAdvertising, video)];
         Choices.Add(new Row(gap: 24) { Children = [_cancelGameCost, .. _runtimeActiveLIst] });
         Choices.Add(ResultParts.NextButton(OnNext));
-        BadgeSlot.Add(_resultPopupBadge).Add(new Row(gap: 30) { Children = [_badgeSuperLose, _badgeBestLose, _badgeLosingStreak] });
+        BadgeSlot.Add(_resultPopupBadge);
+        _resultPopupBadge.Add(new Row(gap: 30) { Children = [_badgeSuperLose, _badgeBestLose, _badgeLosingStreak] });
         Sheet.Add(new Node { Anchor = Anchor.Fill, Children = [_badgeGoBak] });
         new ResultMoneyTextOffset(_modifyMoney).FollowText();
 

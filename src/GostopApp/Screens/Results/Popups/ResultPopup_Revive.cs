@@ -27,7 +27,9 @@ public sealed class ResultPopup_Revive : ResultPopup<bool>
             ],
         });
         Children = [new PopupBG(), frame];
-        new Animator(this).Add("Open", new Clip().Opacity(this, (0, 0), (0.15f, 1)).Zoom(frame, (0, 0.8f), (0.3f, 1, Ease.OutBack)));
+        new Animator(this).Add("Open", new Clip()
+            .Opacity(this, (0, 0), (0.15f, 1))
+            .Zoom(frame, (0, 0.8f), (0.3f, 1, Ease.OutBack)));
     }
 
     public override Task<bool> Open()

@@ -127,7 +127,8 @@ public class ResultPopup_Win : ResultPopup_Base
     {
         _resultPopupBadge?.SetBadgeInit();
         var score = WinnerScore.TotalScore;
-        if (score >= RecordScore && ResultBadge_Base.RecordWord(score, Snapshot.TotalWinScore, Snapshot.TodayBestScore) is { } word)
+        var word = ResultBadge_Base.RecordWord(score, Snapshot.TotalWinScore, Snapshot.TodayBestScore);
+        if (score >= RecordScore && word is not null)
         {
             _badgeBestScore.SetText($"<size=90%>{word}</size>{Environment.NewLine}<#fff600>최고점수!</color>");
             on.Add(_badgeBestScore);

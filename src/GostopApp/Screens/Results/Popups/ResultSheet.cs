@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace GostopApp.Screens.Results.Popups;
 
-/// <summary>The lacquered board of an outcome, as tall as its rows, under a banner with the title and a crest behind that.</summary>
+/// <summary>
+/// The lacquered board of an outcome, as tall as its rows, under a banner with the title and a crest behind that.
+/// </summary>
 public sealed class ResultSheet : Column
 {
     public const float InnerWidth = 824;
@@ -22,7 +24,9 @@ public sealed class ResultSheet : Column
 
     public Label Title { get; }
 
-    /// <summary>The board drops in and the title is stamped on it. The choices come last, so that a stray click buys nothing.</summary>
+    /// <summary>
+    /// The board drops in and the title is stamped on it. The choices come last, so that a stray click buys nothing.
+    /// </summary>
     public Clip Entrance(Node choices) => new Clip()
         .Opacity(this, (0, 0), (0.15f, 1))
         .Zoom(this, (0, 0.8f), (0.3f, 1, Ease.OutBack))

@@ -62,10 +62,10 @@ public sealed partial class ScoreBreakdown : Column
         var multiplies = amount.EndsWith('배');
         var style = (multiplies ? Theme.LightStrong : Theme.Strong) with { Size = 38 };
         Node[] words = [new Label(style, name), new Label(style with { Color = multiplies ? Hue.Gold.Top : Theme.Loss }, amount)];
-        var face = multiplies ? new Box(Theme.Loss, cornerRadius: 16) : new Box(Theme.Paper, cornerRadius: 16);
-        face.Anchor = Anchor.Fill;
+        var face = new Box(multiplies ? Theme.Loss : Theme.Paper, cornerRadius: 16) { Anchor = Anchor.Fill };
         var slip = new Row(gap: 6) { Height = RowHeight - 4, Padding = new(16, 0, 16, 0), Children = [face, .. words] };
-        return new Row(TermGap) { Height = RowHeight, Children = [new Label(Theme.LightStrong, sign) { Active = sign != "" }, slip] };
+        var joint = new Label(Theme.LightStrong, sign) { Active = sign != "" };
+        return new Row(TermGap) { Height = RowHeight, Children = [joint, slip] };
     }
 
     [GeneratedRegex(@"(?<sign>[+x]?)(?<name>\D+)(?<amount>\d+[점배])")]
