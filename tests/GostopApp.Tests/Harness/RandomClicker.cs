@@ -24,11 +24,13 @@ public sealed class RandomClicker(Game game, int seed)
     /// <summary>Plays at the open table until so many more results have been answered.</summary>
     public void Play(int games)
     {
-        var (finished, lastHeard) = (0, Clock.Now);
+        var (finished, lastHeard, hasQuit) = (0, Clock.Now, false);
         game.Messages.Dispatched += Hear;
+        game.Director.Quitting += NoteQuit;
         while (finished < games)
         {
             Act();
+            Assert.False(hasQuit, $"The app quit unasked after {finished} games.");
             AfterEachAction?.Invoke();
             if ((Clock.Now - lastHeard).TotalSeconds > PatienceSeconds)
             {
@@ -38,6 +40,9 @@ public sealed class RandomClicker(Game game, int seed)
         }
 
         game.Messages.Dispatched -= Hear;
+        game.Director.Quitting -= NoteQuit;
+
+        void NoteQuit() => hasQuit = true;
 
         void Hear(HouseMsg message, JsonDictionary _)
         {
@@ -49,6 +54,10 @@ public sealed class RandomClicker(Game game, int seed)
     public void Act()
     {
         Actions++;
+        // Looking before a click would not do: a popup that is still opening moves its buttons under the pointer.
+        foreach (var button in game.All<Button>().Where(IsWayOut))
+            button.PassesPointer = true;
+
         switch (_whim.Next(20))
         {
             case 0:
@@ -77,7 +86,7 @@ public sealed class RandomClicker(Game game, int seed)
     private static bool IsInADialog(Button button) =>
         button.FindAncestor<TopLayer>() is null && button.FindAncestor<DealerLayer>() is null;
 
-    private static bool IsWayOut(Node target) => target is Button && target.Descendants().OfType<Label>()
+    private static bool IsWayOut(Button button) => button.Descendants().OfType<Label>()
         .Any(label => WaysOut.Any(word => label.Text.Contains(word, StringComparison.Ordinal)));
 
     private Vector2 AnySpot() => new Vector2(_whim.NextSingle() - 0.5f, _whim.NextSingle() - 0.5f) * game.Root.Size;
@@ -89,19 +98,14 @@ public sealed class RandomClicker(Game game, int seed)
         return shuffled.Select(game.Reach).FirstOrDefault(point => point is not null);
     }
 
-    private bool IsHarmless(Vector2 point) => game.Director.Pointer.Hit(point) is not { } target || !IsWayOut(target);
-
     private void Click(Vector2? point)
     {
-        if (point is { } spot && IsHarmless(spot))
+        if (point is { } spot)
             game.ClickAt(spot);
     }
 
     private void Hold(Vector2 spot)
     {
-        if (!IsHarmless(spot))
-            return;
-
         game.Press(spot);
         game.Run(_whim.NextDouble() * 2);
         if (_whim.Next(3) == 0)

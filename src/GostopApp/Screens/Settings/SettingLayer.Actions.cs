@@ -71,6 +71,7 @@ public sealed partial class SettingLayer
 
     private async Task WatchAd()
     {
+        ResultLayer.Instance.WithdrawRewardedInterstitial();
         if (await AdMobController.Instance.ShowRewardedAd(AdLocation) != AdMobController.AdResult.Success)
         {
             Popups.OpenLoadFailRewardVideoPopup();

@@ -16,7 +16,8 @@ public class GameLoopTests
         game.WinAtOnce();
         game.DealFromNowOn(Deals.FourInFirstHand);
 
-        (string Shown, long Price, int Factor)[] steps = [("무료", 0, 2), ("40", 40, 4), ("80", 80, 8), ("100", 100, 8), ("120", 120, 8)];
+        (string Shown, long Price, int Factor)[] steps =
+            [("무료", 0, 2), ("40", 40, 4), ("80", 80, 8), ("100", 100, 8), ("120", 120, 8)];
         foreach (var (bought, (shown, price, factor)) in steps.Index())
         {
             var points = Profile.point;

@@ -4,6 +4,16 @@ namespace GostopApp.Tests.Screens.Results;
 
 public class RandomPlayTests(Xunit.Abstractions.ITestOutputHelper output)
 {
+    /// <summary>
+    /// Logged where they are dealt with: the backend's faults, a dismissed account chooser, and the house's refusal of a card
+    /// that was clicked in the one frame between a restart and the clearing of the hand.
+    /// </summary>
+    private static readonly string[] HandledErrors =
+    [
+        "Injected failure", "The backend did not answer in time.", "No account was chosen.", "GE002",
+        "READY Unknown Req: REQ_CARD_SELECT",
+    ];
+
     /// <summary>Set GOSTOP_RANDOM_GAMES for a long run, and GOSTOP_RANDOM_SEED for another one.</summary>
     [Fact]
     public void RandomClicksGetThroughGamesOnABadBackend()
@@ -14,7 +24,12 @@ public class RandomPlayTests(Xunit.Abstractions.ITestOutputHelper output)
         device.WrapServices = all => all with { Database = (backend = new(all.Database)).Service };
         output.WriteLine(device.Play(game =>
         {
-            game.EnterTable(AdMobController.Instance.Initialize);
+            game.EnterTable(() =>
+            {
+                AdMobController.Instance.Initialize();
+                SocialManager.Instance.Init();
+                GooglePlayGameService.Instance.LoadGooglePlayGameService();
+            });
             var luck = new Random(seed);
             backend.Spoil(call => call.IsAsync && luck.Next(3) == 0, Fault.Stall);
             backend.Spoil(call => call.IsAsync && luck.Next(12) == 0, Fault.Fail);
@@ -26,9 +41,7 @@ public class RandomPlayTests(Xunit.Abstractions.ITestOutputHelper output)
                 {
                     if (luck.Next(6) == 0)
                         backend.Release();
-                    game.Log.ClaimErrors("Injected failure");
-                    game.Log.ClaimErrors("The backend did not answer in time.");
-                    game.Log.ThrowIfErrors();
+                    AssertNothingUnhandled(game);
                 },
             };
             player.Play(games);
@@ -36,6 +49,14 @@ public class RandomPlayTests(Xunit.Abstractions.ITestOutputHelper output)
             Assert.True(backend.Hits > 0);
             return $"{games} games, {player.Actions} actions, {backend.Hits} spoilt calls, level {GameData.UserInfo.level}";
         }));
+    }
+
+    private static void AssertNothingUnhandled(Game game)
+    {
+        Assert.All(game.Log.Errors, error => Assert.DoesNotContain(nameof(Routines.Forget), error.StackTrace));
+        foreach (var handled in HandledErrors)
+            game.Log.ClaimErrors(handled);
+        game.Log.ThrowIfErrors();
     }
 
     private static int Setting(string name, int usual) =>

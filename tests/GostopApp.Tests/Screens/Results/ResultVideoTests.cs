@@ -1,5 +1,6 @@
 using GostopApp.Screens.Results.Offers;
 using GostopApp.Screens.Results.Popups;
+using GostopApp.Tests.Screens.Settings;
 using Services.Advertising;
 using static GostopApp.Tests.Data.Backend.BackendSteps;
 
@@ -55,6 +56,18 @@ public class ResultVideoTests
         var paid = IsRewarded(showing) ? 1 : 0;
         var reward = paid * GameData.ServiceData.ADRewardPoint;
         Assert.Equal((points + reward, money, paid), (Profile.point, Profile.money, ShownToday));
+    });
+
+    [Fact]
+    public void AVideoFromTheMenuStopsTheCountdownToo() => PlayWith(Showing.Watched, game =>
+    {
+        game.LoseAtOnce();
+        var points = Profile.point;
+        game.OpenSettings();
+        game.ClickText("포인트 받기");
+        game.Acknowledge("보상 지급");
+        game.Run(10);
+        Assert.Equal((points + GameData.ServiceData.ADRewardPoint, 0, true), (Profile.point, ShownToday, game.IsAtResult));
     });
 
     [Fact]

@@ -22,11 +22,13 @@ public class ResultWordingTests
             (new(MY_WIN) { Before = r => (r.WinningStreak, r.TotalWinningStreak) = (10, 10) }, "승리!", "10 연승"),
             (new(MY_WIN) { Before = r => (r.WinningStreak, r.TotalWinningStreak) = (10, 9) }, "최고 연속 승리!", "10 연승"),
             (new(MY_WIN, 200) { Before = r => r.WinningStreak = 3 }, "대박 승리!", "대박승! | 3 연승"),
-            (new(MY_WIN, 400) { Before = r => (r.WinningStreak, r.TodayBestScore) = (3, 400) }, "대박 승리!", "3 연승 | 오늘 최고점수! | 초대박승!"),
+            (new(MY_WIN, 400) { Before = r => (r.WinningStreak, r.TodayBestScore) = (3, 400) },
+                "대박 승리!", "3 연승 | 오늘 최고점수! | 초대박승!"),
             (new(MY_WIN, 99) { IsAllIn = true }, "올인 승리!", ""),
             (new(MY_WIN_THREE_BBUCK), "세번뻑 승리!", ""),
             (new(MY_WIN_FOURCARD), "총통 승리!", ""),
-            (new(OTHER_WIN, 400) { Before = r => (r.TotalLoseMoney, r.LosingStreak) = (350, 5) }, "쓰라린 패배!", "초대박 패 | 역대 최고손실 | 5 연패"),
+            (new(OTHER_WIN, 400) { Before = r => (r.TotalLoseMoney, r.LosingStreak) = (350, 5) },
+                "쓰라린 패배!", "초대박 패 | 역대 최고손실 | 5 연패"),
             (new(OTHER_WIN, 200) { Sheet = s => s.GoBakMulti = 2 }, "쓰라린 패배!", "대박 패"),
             (new(OTHER_WIN, 50) { Sheet = s => s.GoBakMulti = 2, Before = r => r.TodayBestLost = 350 }, "역전 패배!", "오늘 최고손실"),
             (new(OTHER_WIN) { IsAllIn = true }, "올인 패배!", ""),
@@ -65,7 +67,8 @@ public class ResultWordingTests
         }
 
         Assert.Equal(
-            "<size=90%>+</size>1<size=90%>억</size> 2345<size=90%>만냥</size>", ScoreText.ConvertMoneyStringToPlusMoneyFormat("+1억 2345만냥"));
+            "<size=90%>+</size>1<size=90%>억</size> 2345<size=90%>만냥</size>",
+            ScoreText.ConvertMoneyStringToPlusMoneyFormat("+1억 2345만냥"));
     }
 
     [Fact]

@@ -15,7 +15,11 @@ public static class Gloom
     {
         var rain = new Spray("Effects/tear", 12, 400) { Heading = 268, Spread = 6, Width = 1100, Size = 30, Tumble = 0 };
         for (var wave = 0; wave < 5; wave++)
-            (rain with { Count = 11 + wave, Life = 1.2f, Fall = 1700, Stagger = 0.4f }).Throw(rig, 0.3f + wave * 0.35f, new(0, -180));
+        {
+            var shower = rain with { Count = 11 + wave, Life = 1.2f, Fall = 1700, Stagger = 0.4f };
+            shower.Throw(rig, 0.3f + wave * 0.35f, from: new(0, -180));
+        }
+
         for (var i = 0; i < 7; i++)
         {
             var isNear = i >= 4;
