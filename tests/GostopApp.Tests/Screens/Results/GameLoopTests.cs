@@ -97,7 +97,6 @@ public class GameLoopTests
     public void ABrokePlayerIsRevived(string way) => PlayAndRestart(game =>
     {
         game.EnterTable(() => Profile.money = 123);
-        AdMobController.Instance.Initialize();
         game.LoseAtOnce();
         game.ClickNextGame();
 

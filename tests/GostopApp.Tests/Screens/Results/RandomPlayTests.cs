@@ -24,12 +24,7 @@ public class RandomPlayTests(Xunit.Abstractions.ITestOutputHelper output)
         device.WrapServices = all => all with { Database = (backend = new(all.Database)).Service };
         output.WriteLine(device.Play(game =>
         {
-            game.EnterTable(() =>
-            {
-                AdMobController.Instance.Initialize();
-                SocialManager.Instance.Init();
-                GooglePlayGameService.Instance.LoadGooglePlayGameService();
-            });
+            game.EnterTable();
             var luck = new Random(seed);
             backend.Spoil(call => call.IsAsync && luck.Next(3) == 0, Fault.Stall);
             backend.Spoil(call => call.IsAsync && luck.Next(12) == 0, Fault.Fail);

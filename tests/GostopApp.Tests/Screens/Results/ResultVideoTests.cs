@@ -1,6 +1,5 @@
 using GostopApp.Screens.Results.Offers;
 using GostopApp.Screens.Results.Popups;
-using GostopApp.Tests.Screens.Settings;
 using Services.Advertising;
 using static GostopApp.Tests.Data.Backend.BackendSteps;
 
@@ -63,7 +62,8 @@ public class ResultVideoTests
     {
         game.LoseAtOnce();
         var points = Profile.point;
-        game.OpenSettings();
+        game.Click(game.Find<Button>(Icons.Menu.Name)!);
+        game.Run(0.4);
         game.ClickText("포인트 받기");
         game.Acknowledge("보상 지급");
         game.Run(10);
@@ -107,7 +107,7 @@ public class ResultVideoTests
                 ads.Spoil(nameof(IAdvertising.Load), Fault.Fail);
             else if (showing == Showing.RewardedLate)
                 ads.Answer(nameof(IAdvertising.Load), new LateAd());
-            game.EnterTable(AdMobController.Instance.Initialize);
+            game.EnterTable();
             (GameData.ServiceData.Rewarded_Interstitial_minLevel, GameData.ServiceData.Rewarded_Interstitial_playCount) = (1, 1);
 
             script(game);
