@@ -81,6 +81,6 @@ internal sealed class TableFrames : IMeasurement
     }
 
     private static Node? NextTarget() =>
-        (Node?)NotiLayer.Instance.Descendants().OfType<Button>().LastOrDefault(button => button.IsLive)
+        (Node?)NotiLayer.Instance.Descendants().OfType<Button>().Where(button => button.IsLive).Shuffle().FirstOrDefault()
         ?? InGameScene.Instance.Descendants().OfType<CardEvent>().FirstOrDefault(slot => slot.Enable);
 }
