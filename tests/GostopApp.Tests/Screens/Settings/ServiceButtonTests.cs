@@ -11,7 +11,6 @@ public sealed class ServiceButtonTests
     [Fact]
     public void Only_a_video_watched_to_its_end_pays() => Device.PlayOnce(game =>
     {
-        game.EnterTable(AdMobController.Instance.Initialize);
         game.OpenSettings();
         var (before, reward) = (Profile.point, GameData.ServiceData.ADRewardPoint);
 
@@ -45,8 +44,12 @@ public sealed class ServiceButtonTests
 
         device.Play(game =>
         {
+            App.Launch();
+            game.RunUntil(() => game.HasText("모두 동의합니다"));
+            game.ClickText("모두 동의합니다");
+            game.ClickText("동의하고 시작");
+            game.WaitFor<InGameScene>();
             game.OpenSettings();
-            game.Await(SocialManager.Instance.ReqLogin());
             game.ClickText("순위");
             game.Answer("순위표", "닫기");
             Assert.False(PopupManager.hasPopup);

@@ -16,8 +16,6 @@ public static class SettingsSteps
         {
             if (InGameScene.Instance is null)
                 game.EnterTable();
-            if (!SocialManager.Instance.IsInitialized)
-                SocialManager.Instance.Init();
             game.RunUntilMyTurn();
             game.PressMenu();
         }
