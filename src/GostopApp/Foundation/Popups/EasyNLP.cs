@@ -5,6 +5,9 @@ public sealed class EasyNLP : IDisposable
 {
     private readonly Popup? _popup = GlobalPopup.NetworkLoading();
 
+    /// <summary>Leaves only the dim, for a notice that takes the middle of the screen.</summary>
+    public void HideSpinner() => _popup?.Opacity = 0;
+
     public void Dispose()
     {
         if (!_popup.IsNull())

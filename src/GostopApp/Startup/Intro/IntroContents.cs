@@ -32,9 +32,9 @@ public sealed class IntroContents : Node
                 Active = false,
                 Children =
                 [
-                    Buttons.Primary("게스트로 시작", Sounding(onGuest), Buttons.Wide, Icons.Cards),
-                    Buttons.Plain("Google로 로그인", Sounding(onGoogle), Buttons.Wide, Icons.Account),
-                    appleLogin = Buttons.Plain("Apple로 로그인", Sounding(onApple), Buttons.Wide, Icons.Device),
+                    Buttons.Primary("게스트로 시작", onGuest, Buttons.Wide, Icons.Cards).WithSound(),
+                    Buttons.Plain("Google로 로그인", onGoogle, Buttons.Wide, Icons.Account).WithSound(),
+                    appleLogin = Buttons.Plain("Apple로 로그인", onApple, Buttons.Wide, Icons.Device).WithSound(),
                 ],
             },
             versionText,
@@ -63,8 +63,6 @@ public sealed class IntroContents : Node
         ShowLogin(false);
         progressText.Text = "시작하지 못했습니다. 게임을 다시 실행해 주세요.";
     }
-
-    private static Action Sounding(Action onClick) => GlobalSoundList.PlayButtonSound + onClick;
 
     private static string? StatusOf(STATE_INTRO state) => state switch
     {

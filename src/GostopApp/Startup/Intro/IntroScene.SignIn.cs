@@ -114,6 +114,7 @@ public sealed partial class IntroScene
             Debug.LogVerb($"[Intro] ReqLoginWithAnonymous: {guest.UserId}");
             await Backend.FetchUserInfo("login");
             Events.PublishIntroGuestLogin(null);
+            overlay.HideSpinner();
             GlobalPopup.CenterNotify("게스트로 게임을 시작합니다.", "메뉴 > 계정연동을 진행하여\n게임 정보를 저장하세요.");
             await Wait.Seconds((int)CenterNotifyPopup.SHOW_TIME);
             return true;

@@ -26,7 +26,7 @@ public sealed class PolicyTermsPopup : SimpleBasePopup
         body.Children =
         [
             Theme.Emblem.At(170),
-            new Label(Theme.Heading, $"{ProjectSetting.Instance.Product.productName}에 오신 것을 환영합니다!") { Wrap = false, MaxWidth = 800 },
+            new Label(Theme.Heading, "어서 오세요, 한 판 하시죠!"),
             new Label(Theme.Body with { Color = Theme.SoftInk, Size = 34 }, "게임을 시작하려면 필수 항목에 동의해 주세요."),
             new Column { Padding = new(0, 6), Children = [Panel.Behind(Theme.Inset), all] },
             new Column { Children = [service, privacy, .. _runtimeActiveLIst] },

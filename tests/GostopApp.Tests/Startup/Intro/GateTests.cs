@@ -1,0 +1,88 @@
+using GostopApp.Tests.Data.Backend;
+using static GostopApp.Tests.Startup.Intro.IntroSteps;
+
+namespace GostopApp.Tests.Startup.Intro;
+
+public sealed class GateTests
+{
+    private const string StorePage = "https://store.example.com/android/tessel";
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Maintenance_ends_the_app_before_the_table(bool isReturning)
+    {
+        using var device = NewDevice(isReturning);
+        device.Play(game =>
+        {
+            game.Announce("""{ "maintainanceBanner": { "active": true, "date": "3월 14일", "start": "11:00", "end": "15:00" } }""");
+            App.Launch();
+            game.RunUntilText("3월 14일  11:00 ~ 15:00");
+            game.SaveScreen("intro-maintenance");
+            game.PressEscape();
+            Assert.True(game.Director.HasQuit);
+            Assert.False(game.IsAtTable);
+        });
+    }
+
+    [Theory]
+    [InlineData("7.0", false, "업데이트")]
+    [InlineData("7.0", true, "게임 종료")]
+    [InlineData("6.3", false, "나중에")]
+    [InlineData("6.22", true, "업데이트")]
+    public void A_major_update_ends_the_app_and_a_minor_one_lets_it_go_on(string version, bool isReturning, string button)
+    {
+        using var device = NewDevice(isReturning);
+        device.Play(game =>
+        {
+            var isMajor = version == "7.0";
+            game.Announce($$"""{ "appVersion": "{{version}}" }""");
+            App.Launch();
+            game.Settled<BasicPopup>();
+            game.PressEscape();
+            game.Run(1);
+            game.SaveScreen(isMajor ? "intro-major-update" : "intro-minor-update");
+            game.ClickText(button);
+
+            Assert.Equal(button == "업데이트" ? [StorePage] : [], game.Host.OpenedUrls);
+            Assert.Equal(isMajor, game.Director.HasQuit);
+            if (!isMajor)
+                game.RunUntil(() => isReturning ? game.IsAtTable : game.Find<PolicyTermsPopup>() is not null);
+        });
+    }
+
+    [Fact]
+    public void The_minor_patch_popup_answers_false_to_a_button_of_no_kind() => Device.PlayOnce(game =>
+    {
+        App.Launch();
+        game.Settled<PolicyTermsPopup>();
+        var answer = IntroPopupList.instance.OpenMinorPatchPopup();
+        game.Settled<BasicPopup>().OBB_OnClickButton(null);
+        Assert.False(game.Await(answer));
+    });
+
+    [Theory]
+    [InlineData("null")]
+    [InlineData("7.5")]
+    [InlineData("\"7\"")]
+    [InlineData("\"7.x\"")]
+    public void An_unreadable_version_counts_as_no_update(string json) => Device.PlayOnce(game =>
+    {
+        game.Announce($$"""{ "appVersion": {{json}} }""");
+        App.Launch();
+        game.WaitFor<PolicyTermsPopup>();
+        Assert.True(game.Log.Has("counts as no update"));
+    });
+
+    [Theory]
+    [InlineData("1", true)]
+    [InlineData("null", true)]
+    [InlineData("2", false)]
+    public void The_servers_configuration_applies_unless_its_data_version_is_newer(string version, bool applies) => Device.PlayOnce(game =>
+    {
+        game.Announce($$"""{ "dataVersion": {{version}}, "share": { "invite": { "option_invite": { "message": "server" } } } }""");
+        App.Launch();
+        game.WaitFor<PolicyTermsPopup>();
+        Assert.Equal(applies, GameData.ServiceData.OptionInviteInfo.Message == "server");
+    });
+}

@@ -1,0 +1,89 @@
+using GostopApp.Tests.Data.Backend;
+using Services.Database;
+using Services.Handset;
+using Services.Storage;
+
+namespace GostopApp.Tests.Startup.Intro;
+
+/// <summary>Going through the title screen as a player does, and changing what the service announces as its operator does.</summary>
+public static class IntroSteps
+{
+    public static BuildFlags Android => new() { Platform = BuildPlatform.Android };
+
+    /// <summary>A device that has the notification permission and, for a returning player, a guest who has been at the table.</summary>
+    public static Device NewDevice(bool isReturning = false, BuildFlags? flags = null)
+    {
+        var device = new Device { Flags = flags ?? new() };
+        device.WrapServices = services =>
+        {
+            var permissions = new Faults<IPermissions>(services.Permissions);
+            permissions.Answer(nameof(IPermissions.IsGranted), true);
+            return services with { Permissions = permissions.Service };
+        };
+        if (isReturning)
+            device.Play(game => game.FirstStart());
+        return device;
+    }
+
+    extension(Game game)
+    {
+        public bool IsAtTable => game.Director.Scenes.Active is InGameScene;
+
+        public void RunUntilTable() => game.RunUntil(() => game.IsAtTable);
+
+        /// <summary>Launches, accepts the terms and starts as a guest.</summary>
+        public void FirstStart()
+        {
+            App.Launch();
+            game.AcceptTerms();
+            game.ChooseLogin("게스트로 시작");
+            game.RunUntilTable();
+        }
+
+        public void AcceptTerms()
+        {
+            game.Settled<PolicyTermsPopup>();
+            game.ClickText("모두 동의합니다");
+            game.ClickText("동의하고 시작");
+        }
+
+        public void ChooseLogin(string caption)
+        {
+            game.RunUntil(() => game.HasText(caption));
+            game.ClickText(caption);
+        }
+
+        /// <summary>Waits for a popup or a sheet, and for the end of its entrance.</summary>
+        public T Settled<T>() where T : Node
+        {
+            var node = game.WaitFor<T>();
+            game.Run(0.3);
+            return node;
+        }
+
+        public void RunUntilText(string text)
+        {
+            game.RunUntil(() => game.HasText(text), what: $"showing \"{text}\"");
+            game.Run(0.3);
+        }
+
+        /// <summary>Merges JSON into the server's service configuration, where it stays for later starts; null removes a key.</summary>
+        public void Announce(string patch)
+        {
+            var url = new Uri(ProjectSetting.Instance.firebaseSetting.DBURL);
+            game.Await(App.Services.Database.Read(new(url, "services")));
+            using var file = SqliteFile.Open(new BackendFiles(Path.Combine(game.Host.DataFolder, "backend")).PathOf(url), "SELECT 1");
+            file.Execute("UPDATE documents SET json = json_patch(json, $1) WHERE path = 'services'", patch);
+        }
+
+        /// <summary>How many lines of the analytics file hold a text.</summary>
+        public int CountEvents(string text) =>
+            File.ReadLines(Path.Combine(game.Host.DataFolder, "analytics.jsonl")).Count(line => line.Contains(text));
+
+        public void SignInWithGoogle(int account = 0)
+        {
+            game.ChooseLogin("Google로 로그인");
+            game.ChooseAccount(account);
+        }
+    }
+}
