@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Runtime.Loader;
 using GostopApp;
 using GostopDesktop.Devices;
 using GostopDesktop.Display;
@@ -16,11 +17,14 @@ public static class DesktopGame
     /// <exception cref="LaunchException">It could not start.</exception>
     public static void Play(BuildFlags flags, string? dataRoot)
     {
+        var folders = UserFolders.Create(flags, dataRoot);
+        CompileAhead(folders.Cache);
+
         // The first SVG also pays for starting the parser, which can happen while the window and the data open.
         var icon = Task.Run(() => SvgLoader.Load(Path.Combine(Resources.Root, "Icon.svg")));
 
         using var window = new GameWindow();
-        var host = new DesktopHost(window, UserFolders.Create(flags, dataRoot));
+        var host = new DesktopHost(window, folders);
         using var director = new Director(host, window.Pixels.Width, window.Pixels.Height);
         StageLog.Received += Terminal.Print;
         using var interrupt = Terminal.QuitOn(PosixSignal.SIGINT, director);
@@ -32,6 +36,13 @@ public static class DesktopGame
         window.Show(ProjectSetting.Instance.Product.productName);
         App.Launch();
         new FrameLoop(window, director).Run();
+    }
+
+    /// <summary>Has the runtime note which methods this start compiles, and compile those of the last start on a spare core.</summary>
+    private static void CompileAhead(string cacheFolder)
+    {
+        AssemblyLoadContext.Default.SetProfileOptimizationRoot(cacheFolder);
+        AssemblyLoadContext.Default.StartProfileOptimization("startup.profile");
     }
 
     private static ServiceSet OpenServices(Director director, BuildFlags flags)

@@ -126,8 +126,9 @@ public sealed partial class FirebaseManager : SingletonMono<FirebaseManager>
     // The values are of no interest: reading makes the database client connect.
     private async Task AwaitConnection(DatabaseReference services, DatabaseReference connected)
     {
+        var grace = Wait.Seconds(ConnectionGraceSeconds);
         await services.Read().InTime();
-        await Wait.Seconds(ConnectionGraceSeconds);
+        await grace;
         Debug.LogDebug("Firebase Init -5");
         await connected.Read().InTime();
         Debug.LogDebug($"Conneected {isConnected}");

@@ -6,6 +6,7 @@ namespace GostopApp.Startup.Intro;
 public sealed class IntroContents : Node
 {
     private const float BarSeconds = 0.2f;
+    private const float FadeSeconds = 0.25f;
     private const float LastStep = (float)STATE_INTRO.PLAY_INGAME;
 
     /// <summary>The middle of the ground that the title picture leaves free.</summary>
@@ -49,6 +50,13 @@ public sealed class IntroContents : Node
             MoveBar((float)value / LastStep);
             progressText.Text = StatusOf(value) ?? progressText.Text;
         }
+    }
+
+    /// <summary>The first frame stays empty, which lets start-up get under way before the picture's costly first drawing.</summary>
+    public IQuibTween FadeIn()
+    {
+        Opacity = 0;
+        return QuibTween.value(this, 0, 1, FadeSeconds).SetOnUpdate(opacity => Opacity = opacity);
     }
 
     public void ShowLogin(bool show)

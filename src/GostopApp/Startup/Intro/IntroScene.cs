@@ -42,7 +42,11 @@ public sealed partial class IntroScene : BaseScene
 
     private static AppTrackingEventPublisher Events => GameData.AppTrackingEventPublisher;
 
-    protected override void OnStart() => StartUp().Forget();
+    protected override void OnStart()
+    {
+        introContents.FadeIn().SetOnComplete(TableArt.Preload);
+        StartUp().Forget();
+    }
 
     protected override void OnDestroy()
     {
