@@ -126,9 +126,8 @@ public sealed partial class FirebaseManager : SingletonMono<FirebaseManager>
     // The values are of no interest: reading makes the database client connect.
     private async Task AwaitConnection(DatabaseReference services, DatabaseReference connected)
     {
-        var grace = Wait.Seconds(ConnectionGraceSeconds);
         await services.Read().InTime();
-        await grace;
+        await Wait.Seconds(ConnectionGraceSeconds);
         Debug.LogDebug("Firebase Init -5");
         await connected.Read().InTime();
         Debug.LogDebug($"Conneected {isConnected}");

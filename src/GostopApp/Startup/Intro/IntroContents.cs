@@ -52,11 +52,11 @@ public sealed class IntroContents : Node
         }
     }
 
-    /// <summary>The first frame stays empty, which lets start-up get under way before the picture's costly first drawing.</summary>
+    /// <summary>The first frames stay empty, so that the picture's costly first drawing falls in the wait for the backend.</summary>
     public IQuibTween FadeIn()
     {
         Opacity = 0;
-        return QuibTween.value(this, 0, 1, FadeSeconds).SetOnUpdate(opacity => Opacity = opacity);
+        return QuibTween.value(this, 0f, 1f, FadeSeconds).SetDelay(FadeSeconds).SetOnUpdate(opacity => Opacity = opacity);
     }
 
     public void ShowLogin(bool show)
