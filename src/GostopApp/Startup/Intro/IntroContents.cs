@@ -56,6 +56,7 @@ public sealed class IntroContents : Node
     public IQuibTween FadeIn()
     {
         Opacity = 0;
+        Sprite.Preload(Descendants().OfType<Image>().Select(image => image.Sprite).OfType<Sprite>());
         return QuibTween.value(this, 0f, 1f, FadeSeconds).SetDelay(FadeSeconds).SetOnUpdate(opacity => Opacity = opacity);
     }
 
