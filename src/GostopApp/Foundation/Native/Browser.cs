@@ -5,7 +5,7 @@ public static class Browser
 {
     /// <summary>Whether an address from outside the build may be opened.</summary>
     public static bool IsWebAddress(string address) =>
-        Uri.TryCreate(address, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps);
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
 
     /// <summary>Opens a page that the build's settings name: by its web address, or by its resource path if it is shipped.</summary>
     /// <param name="page">The address or the path.</param>

@@ -17,12 +17,12 @@ public sealed class IntroContents : Node
     private readonly Column progress;
     private readonly ProgressBar progressSlider = new(720);
     private readonly Label progressText = new(Theme.Caption with { Size = 36 });
-    private readonly Label versionText = new(Theme.Caption with { Size = 26 }) { Dock = Anchor.BottomRight, Position = new(-28, 22) };
+    private readonly Label versionText = new(Theme.Caption with { Size = 26 }) { Dock = Anchor.BottomRight };
 
     public IntroContents(Action onGuest, Action onGoogle, Action onApple)
     {
         Anchor = Anchor.Fill;
-        versionText.Text = $"Ver {ORV_Environment.Version}";
+        (versionText.Text, versionText.Position) = ($"Ver {ORV_Environment.Version}", new(-28, 22));
         Children =
         [
             new TitlePicture(),

@@ -9,8 +9,9 @@ public sealed partial class IntroScene
     public static string GetCocosLocalDataPath()
     {
         var root = Director.Current.Host.DataFolder;
+        var package = ProjectSetting.Instance.androidSetting.identifier;
         var path = ORV_Environment.isEditor ? $"{root}/test/{LegacyDatabase}"
-            : ORV_Environment.isAndroid ? $"{root}/data/data/{ProjectSetting.Instance.androidSetting.identifier}/databases/{LegacyDatabase}"
+            : ORV_Environment.isAndroid ? $"{root}/data/data/{package}/databases/{LegacyDatabase}"
             : ORV_Environment.isiOS ? $"{root}/{LegacyDatabase}"
             : "";
         if (path == "")

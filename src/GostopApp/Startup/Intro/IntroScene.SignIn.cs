@@ -121,8 +121,7 @@ public sealed partial class IntroScene
         }
         catch (Exception error)
         {
-            if (error is VeskFirebaseException refusal)
-                GlobalPopup.Temporary_Error(refusal.ViewMessage, refusal.Message);
+            GlobalPopup.Temporary_Error((error as VeskFirebaseException ?? new(FirebaseError.Unknown)).ViewMessage);
             Debug.LogError(error.Message);
             return false;
         }

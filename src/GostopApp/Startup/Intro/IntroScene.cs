@@ -116,10 +116,16 @@ public sealed partial class IntroScene : BaseScene
         GlobalSoundList.StopIntroBGM();
         Events.PublishIntroLoadingStart(this);
         await SceneUtil.LoadInGameScene();
-
-        // The message box went with this scene before anyone could read it.
         if (_fetchFailure is not null)
-            GlobalPopup.MessageBox(_fetchFailure);
+            await RepeatAtTable(_fetchFailure);
+    }
+
+    /// <summary>The intro's message box goes with the scene before anyone can read it.</summary>
+    private static async Task RepeatAtTable(string message)
+    {
+        // Long enough to come out on top of the tutorial.
+        await Wait.Seconds(0.5);
+        GlobalPopup.MessageBox(message);
     }
 
     private void SetState(STATE_INTRO value)

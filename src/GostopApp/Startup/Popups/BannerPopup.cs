@@ -24,8 +24,13 @@ public sealed class BannerPopup : SimpleBasePopup
         (title = frame.TitleLabel).Rich = false;
         frame.Content.Children =
         [
-            new Panel(Theme.Inset) { Dock = Anchor.Top, Size = defaultbannerImageSize + new Vector2(24), Children = [_placeholder, imageButton] },
-            new Node { Dock = Anchor.Bottom, Y = 18, Size = new(defaultbannerImageSize.X, close.Height), Children = [todayNotShowToggle, close] },
+            new Panel(Theme.Inset)
+            {
+                Dock = Anchor.Top,
+                Size = defaultbannerImageSize + new Vector2(24),
+                Children = [_placeholder, imageButton],
+            },
+            new Node { Dock = Anchor.Bottom, Y = 18, Size = new(800, close.Height), Children = [todayNotShowToggle, close] },
         ];
     }
 

@@ -19,7 +19,11 @@ public sealed class MaintenancePopup : SimpleBasePopup
         [
             Icons.Tools.At(150),
             _message,
-            _schedule = new Row(gap: 18) { Padding = new(40, 24), Children = [Panel.Behind(Theme.Inset), Icons.Clock.At(56), _period] },
+            _schedule = new Row(gap: 18)
+            {
+                Padding = new(40, 24),
+                Children = [Panel.Behind(Theme.Inset), Icons.Clock.At(56), _period],
+            },
             Listed(new PopupButton(POPUP_BUTTON_TYPE.OK, "게임 종료")),
         ];
     }

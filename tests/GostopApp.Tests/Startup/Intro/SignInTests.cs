@@ -119,6 +119,27 @@ public sealed class SignInTests
     }
 
     [Fact]
+    public void A_guest_sign_in_that_fails_says_so()
+    {
+        using var device = new Device();
+        device.WrapServices = services =>
+        {
+            var auth = new Faults<IAuthService>(services.Auth);
+            auth.Spoil(nameof(IAuthService.SignInAnonymously), Fault.Fail);
+            return services with { Auth = auth.Service };
+        };
+        device.Play(game =>
+        {
+            App.Launch();
+            game.AcceptTerms();
+            game.ChooseLogin("게스트로 시작");
+            game.RunUntilText("FE001");
+            Assert.Null(game.Find<NetworkLoadingPopup>());
+            game.Log.ClaimErrors("Injected");
+        });
+    }
+
+    [Fact]
     public void An_old_device_skips_the_terms_and_brings_its_record_along()
     {
         using var device = NewDevice(flags: Android);

@@ -24,7 +24,9 @@ public sealed class StartUpTests
             game.ChooseLogin("게스트로 시작");
             game.Settled<CenterNotifyPopup>();
             game.SaveScreen("intro-guest-notice");
-            game.RunUntilTable();
+            game.RunUntilText("바로 시작하기");
+            game.ClickText("바로 시작하기");
+            game.RunUntil(() => game.MyHand.Count == 10);
             Assert.True(GameData.UserInfo is { policyTerms: true, pushNotificationEnabled: true, money: > 0 });
             game.Kill();
             return FirebaseManager.Instance.user!.UserId;
@@ -118,7 +120,7 @@ public sealed class StartUpTests
             else
                 game.FirstStart();
             game.RunUntilTable();
-            game.Run(1);
+            game.Run(1.5);
 
             game.SaveScreen("intro-fetch-failed");
             Assert.NotNull(game.Reach(game.LabelsWith("유저 정보를 받지 못했습니다.\n error code ServiceError").Single()));
