@@ -38,7 +38,7 @@ public static class DesktopGame
         new FrameLoop(window, director).Run();
     }
 
-    /// <summary>Has the runtime note which methods this start compiles, and compile those of the last start on a spare core.</summary>
+    /// <summary>Has a spare core compile the methods that the last start needed, and notes those of this one.</summary>
     private static void CompileAhead(string cacheFolder)
     {
         AssemblyLoadContext.Default.SetProfileOptimizationRoot(cacheFolder);

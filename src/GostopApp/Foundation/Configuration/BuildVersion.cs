@@ -32,7 +32,9 @@ public record struct BuildVersion(string MajorVersion, string MinorVersion)
     /// <summary>Reads a text from outside the build. False unless it begins with two numbers of plain digits.</summary>
     public static bool TryParse(string? text, out BuildVersion version)
     {
-        version = text?.Split('.') is [var major, var minor, ..] && IsNumber(major) && IsNumber(minor) ? new(major, minor) : default;
+        version = text?.Split('.') is [var major, var minor, ..] && IsNumber(major) && IsNumber(minor)
+            ? new(major, minor)
+            : default;
         return version != default;
 
         static bool IsNumber(string piece) => int.TryParse(piece, NumberStyles.None, CultureInfo.InvariantCulture, out _);

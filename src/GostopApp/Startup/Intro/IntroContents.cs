@@ -52,7 +52,7 @@ public sealed class IntroContents : Node
         }
     }
 
-    /// <summary>The first frames stay empty, so that the picture's costly first drawing falls in the wait for the backend.</summary>
+    /// <summary>Starts late, so that the picture's costly first drawing falls in the wait for the backend.</summary>
     public IQuibTween FadeIn()
     {
         Opacity = 0;

@@ -2,7 +2,7 @@ using Services.Auth;
 
 namespace GostopApp.Startup.Intro;
 
-/// <summary>The intro's sign-ins with Google and with Apple. Each shows its own failure, and answers whether it succeeded.</summary>
+/// <summary>The Google and Apple sign-ins. Each shows its own failure, and answers whether it succeeded.</summary>
 internal static class ProviderLogin
 {
     private const string Location = "login";

@@ -7,8 +7,8 @@ public sealed class PolicyTermsPopup : SimpleBasePopup
     private readonly Toggle personalInfoToggle;
     private readonly Toggle adsInfoToggle;
     private readonly Toggle allToggle;
-    private readonly PopupButton StartButtonOn = new(POPUP_BUTTON_TYPE.OK, "동의하고 시작") { Size = Buttons.Wide };
-    private readonly PopupButton StartButtonOff = new(POPUP_BUTTON_TYPE.OK, "동의하고 시작") { Size = Buttons.Wide, ButtonEnabled = false };
+    private readonly PopupButton StartButtonOn = StartButton(isEnabled: true);
+    private readonly PopupButton StartButtonOff = StartButton(isEnabled: false);
     private readonly RuntimeActive_Component[] _runtimeActiveLIst;
 
     public PolicyTermsPopup()
@@ -74,6 +74,9 @@ public sealed class PolicyTermsPopup : SimpleBasePopup
         Interactable = false;
         base.PopupCloseFromManager();
     }
+
+    private static PopupButton StartButton(bool isEnabled) =>
+        new(POPUP_BUTTON_TYPE.OK, "동의하고 시작") { Size = Buttons.Wide, ButtonEnabled = isEnabled };
 
     private static ConsentRow Consent(string subject, bool isRequired, Action onClick, Action? onRead = null) =>
         new($"{(isRequired ? "<b>[필수]</b>" : "[선택]")} {subject}", Theme.Body, onClick, onRead);

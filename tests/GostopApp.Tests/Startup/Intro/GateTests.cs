@@ -78,9 +78,11 @@ public sealed class GateTests
     [InlineData("1", true)]
     [InlineData("null", true)]
     [InlineData("2", false)]
-    public void The_servers_configuration_applies_unless_its_data_version_is_newer(string version, bool applies) => Device.PlayOnce(game =>
+    public void The_servers_configuration_applies_unless_it_is_newer(string version, bool applies) => Device.PlayOnce(game =>
     {
-        game.Announce($$"""{ "dataVersion": {{version}}, "share": { "invite": { "option_invite": { "message": "server" } } } }""");
+        game.Announce($$"""
+            { "dataVersion": {{version}}, "share": { "invite": { "option_invite": { "message": "server" } } } }
+            """);
         App.Launch();
         game.WaitFor<PolicyTermsPopup>();
         Assert.Equal(applies, GameData.ServiceData.OptionInviteInfo.Message == "server");

@@ -5,12 +5,12 @@ using Services.Storage;
 
 namespace GostopApp.Tests.Startup.Intro;
 
-/// <summary>Going through the title screen as a player does, and changing what the service announces as its operator does.</summary>
+/// <summary>Going through the title screen as a player does, and changing what the service announces.</summary>
 public static class IntroSteps
 {
     public static BuildFlags Android => new() { Platform = BuildPlatform.Android };
 
-    /// <summary>A device that has the notification permission and, for a returning player, a guest who has been at the table.</summary>
+    /// <summary>A device that has the notification permission and, for a returning player, a signed-in guest.</summary>
     public static Device NewDevice(bool isReturning = false, BuildFlags? flags = null)
     {
         var device = new Device { Flags = flags ?? new() };
@@ -67,12 +67,13 @@ public static class IntroSteps
             game.Run(0.3);
         }
 
-        /// <summary>Merges JSON into the server's service configuration, where it stays for later starts; null removes a key.</summary>
+        /// <summary>Merges JSON into the server's service configuration, for later starts too; null removes a key.</summary>
         public void Announce(string patch)
         {
             var url = new Uri(ProjectSetting.Instance.firebaseSetting.DBURL);
             game.Await(App.Services.Database.Read(new(url, "services")));
-            using var file = SqliteFile.Open(new BackendFiles(Path.Combine(game.Host.DataFolder, "backend")).PathOf(url), "SELECT 1");
+            var files = new BackendFiles(Path.Combine(game.Host.DataFolder, "backend"));
+            using var file = SqliteFile.Open(files.PathOf(url), "SELECT 1");
             file.Execute("UPDATE documents SET json = json_patch(json, $1) WHERE path = 'services'", patch);
         }
 
