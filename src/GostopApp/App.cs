@@ -1,4 +1,5 @@
 using Gostop;
+using GostopApp.DevTools.SelfPlay;
 using Services;
 
 namespace GostopApp;
@@ -24,6 +25,8 @@ public static class App
         RegisterTemplates();
         Director.Current.Scenes.Register(IntroScene.SceneName, () => new IntroScene());
         Director.Current.Scenes.Register(InGameScene.SceneName, () => new InGameScene());
+        if (!flags.IsRelease)
+            Director.Current.Scenes.Register(BotScene.SceneName, () => new BotScene());
         Director.Current.Scenes.Keep(new GlobalSoundList());
     }
 

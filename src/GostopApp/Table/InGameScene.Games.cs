@@ -51,11 +51,15 @@ public sealed partial class InGameScene
 
     public void StartNewGame()
     {
+        // The simulator starts its games itself, at its own pace.
+        if (ORV_Environment.Instance.BotTest)
+            return;
         if (ORV_Environment.isRelease || !ORV_Environment.isEditor || ORV_Environment.Instance.AutoStart)
             ReqLogic.ReqGameStart();
     }
 
-    public Task ShowReviewPopup() => ReviewOffer.MakeAt(GameData.UserInfo.level);
+    public Task ShowReviewPopup() =>
+        ORV_Environment.Instance.BotTest ? Task.CompletedTask : ReviewOffer.MakeAt(GameData.UserInfo.level);
 
     private static USER_PHASE StartingSeat(GAME_RESULT_TYPE previousResult) => (previousResult.Winner, GameData.RoomData.FirstUserPhase) switch
     {

@@ -90,7 +90,7 @@ public sealed partial class InGameScene : BaseScene
 
         GlobalSoundList.PlayBGM(EVENT_STAGE.NONE);
         SyncData();
-        if (UserDefault.GetBool(UserDefault.eKEY_BOOL.SHOW_TUTORIAL))
+        if (ORV_Environment.Instance.BotTest || UserDefault.GetBool(UserDefault.eKEY_BOOL.SHOW_TUTORIAL))
             await GameInit();
         else
             OfferTutorial();

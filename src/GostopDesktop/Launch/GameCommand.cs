@@ -11,6 +11,8 @@ public sealed class GameCommand
     private readonly Option<bool> _qa = new("--qa") { Description = "Run as a QA build, with the file log and developer tools." };
     private readonly Option<BuildPlatform> _platform = Choice("--platform", "The platform to behave as.", BuildPlatform.PC);
 
+    private readonly Option<bool> _selfPlay = new("--self-play") { Description = "QA builds: let the computer play both seats." };
+
     private readonly Option<string> _dataDir = new("--data-dir")
     {
         Description = "Keep saves here instead of in the user's data folder.",
@@ -23,9 +25,21 @@ public sealed class GameCommand
     /// <param name="play">Runs the game with its flags and the chosen data folder, if any.</param>
     public GameCommand(BuildFlags? published, Action<BuildFlags, string?> play)
     {
-        foreach (var option in published is null ? [_edition, _qa, _platform, _dataDir] : (Option[])[_dataDir])
+        Option[] options = published switch
+        {
+            null => [_edition, _qa, _platform, _selfPlay, _dataDir],
+            { IsRelease: false } => [_selfPlay, _dataDir],
+            _ => [_dataDir],
+        };
+        foreach (var option in options)
             _command.Add(option);
-        _command.SetAction(given => play(published ?? FlagsFrom(given), given.GetValue(_dataDir)));
+        _command.Validators.Add(given =>
+        {
+            if (published is null && given.GetValue(_selfPlay) && !given.GetValue(_qa))
+                given.AddError("--self-play needs --qa.");
+        });
+        _command.SetAction(given =>
+            play((published ?? FlagsFrom(given)) with { SelfPlay = given.GetValue(_selfPlay) }, given.GetValue(_dataDir)));
     }
 
     /// <summary>Answers the exit code. Whatever keeps the game from starting is told in one line.</summary>

@@ -1,9 +1,11 @@
+using System.Collections.Immutable;
+
 namespace Gostop;
 
 /// <summary>What belongs to which seat. Any seat but <see cref="USER_PHASE.MY"/> is given the opponent's things.</summary>
 public static class Seats
 {
-    internal static readonly USER_PHASE[] Both = [USER_PHASE.MY, USER_PHASE.OTHER];
+    public static readonly ImmutableArray<USER_PHASE> Both = [USER_PHASE.MY, USER_PHASE.OTHER];
 
     extension(USER_PHASE seat)
     {

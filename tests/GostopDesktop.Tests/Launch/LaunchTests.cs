@@ -29,7 +29,20 @@ public sealed class LaunchTests
         Assert.Equal((Published, "here"), _played);
     }
 
+    [Fact]
+    public void Self_play_is_offered_to_a_QA_build_from_source_or_published()
+    {
+        Assert.Equal(0, Run("--qa --self-play"));
+        Assert.True(_played?.Flags.SelfPlay);
+
+        var qa = Published with { IsRelease = false };
+        Assert.Equal(0, Run("--self-play", qa));
+        Assert.Equal(qa with { SelfPlay = true }, _played?.Flags);
+    }
+
     [Theory]
+    [InlineData("--self-play", false)]
+    [InlineData("--self-play", true)]
     [InlineData("--edition Nowhere", false)]
     [InlineData("--edition 9", false)]
     [InlineData("--platform", false)]

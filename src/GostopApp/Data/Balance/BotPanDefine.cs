@@ -6,7 +6,7 @@ namespace GostopApp.Data.Balance;
 /// What the developer tools may force on the table, the deal in play, and the self-play simulator's run settings.
 /// The table reads it in every build; in a release build nothing is ever forced.
 /// </summary>
-public sealed class BotPanDefine : Singleton<BotPanDefine>
+public sealed partial class BotPanDefine : Singleton<BotPanDefine>
 {
     /// <summary>The simulator's pause between moves, in seconds.</summary>
     public float playActionDelay { get; set; }

@@ -6,14 +6,12 @@ namespace GostopApp.DevTools.Controls;
 /// <summary>A row of cards, face up, that keeps its size however many it shows.</summary>
 public sealed class CardStrip : Row
 {
-    private const float CardGap = 4;
-
     private readonly CardPicture[] _views;
 
-    public CardStrip(int capacity, float scale) : base(CardGap)
+    public CardStrip(int capacity, float scale, float gap = 4) : base(gap)
     {
         Children = _views = [.. Enumerable.Range(0, capacity).Select(_ => new CardPicture(scale) { Active = false })];
-        Size = new(capacity * (_views[0].Width + CardGap) - CardGap, _views[0].Height);
+        Size = new(capacity * (_views[0].Width + gap) - gap, _views[0].Height);
         Justify = Alignment.Start;
     }
 

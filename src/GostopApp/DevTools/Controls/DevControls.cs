@@ -40,15 +40,22 @@ public static class DevControls
     };
 
     /// <summary>A text that wraps at a width and grows downwards.</summary>
-    public static Label Text(float width, string text = "", TextStyle? style = null) => new(style ?? DevLook.Text, text) { Width = width };
+    public static Label Text(float width, string text = "", TextStyle? style = null) =>
+        new(style ?? DevLook.Text, text) { Width = width };
 
     /// <summary>A caption of a fixed width, so that the controls of several rows line up.</summary>
     public static Row Labelled(string caption, float captionWidth, params Node[] controls) =>
         new(Gap) { Children = [Text(captionWidth, caption), .. controls] };
 
+    /// <summary>A line of a form: captioned controls side by side.</summary>
+    public static Row FormRow(params (string Caption, Node Control)[] entries) =>
+        new(gap: 60) { Children = [.. entries.Select(entry => Labelled(entry.Caption, captionWidth: 240, entry.Control))] };
+
     /// <summary>The number that a field holds, or a fallback when it holds none.</summary>
     public static T Number<T>(this TextField field, T fallback = default) where T : struct, INumber<T> =>
-        T.TryParse(field.Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && T.IsFinite(value) ? value : fallback;
+        T.TryParse(field.Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && T.IsFinite(value)
+            ? value
+            : fallback;
 
     private static Node TickBox(bool isTicked) => new()
     {

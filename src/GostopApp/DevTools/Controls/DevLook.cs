@@ -2,14 +2,14 @@ using SkiaSharp;
 
 namespace GostopApp.DevTools.Controls;
 
-/// <summary>The plain, light look of the developer screens. It is the same in every edition, so nobody takes it for the game.</summary>
+/// <summary>The plain, light look of the developer screens, the same in every edition.</summary>
 public static class DevLook
 {
     public const float ControlHeight = 72;
     public const float CornerRadius = 12;
     public const float Gap = 14;
 
-    public static SKColor Surface { get; } = new(0xF7F1F3F6);
+    public static SKColor Surface { get; } = new(0xFFF1F3F6);
     public static SKColor Well { get; } = SKColors.White;
     public static SKColor Rule { get; } = new(0xFFB4BCC8);
     public static SKColor Header { get; } = new(0xFF27303D);

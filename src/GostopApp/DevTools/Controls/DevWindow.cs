@@ -2,7 +2,7 @@ using static GostopApp.DevTools.Controls.DevLook;
 
 namespace GostopApp.DevTools.Controls;
 
-/// <summary>A developer screen: a titled sheet as tall as its body, which can be dragged out of the way. It starts closed.</summary>
+/// <summary>A developer screen: a titled sheet as tall as its body, which can be dragged aside. It starts closed.</summary>
 public class DevWindow : Column
 {
     private const float Inset = 24;

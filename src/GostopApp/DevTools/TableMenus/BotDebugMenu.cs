@@ -8,8 +8,6 @@ namespace GostopApp.DevTools.TableMenus;
 /// <summary>Forces the opponent's level, its strategy and the deal, and shows what the opponent knows and holds.</summary>
 public sealed class BotDebugMenu : DevWindow
 {
-    private const float CaptionWidth = 220;
-
     private readonly Node rootSettingInfo;
     private readonly TextField level = DevControls.Field(nameof(level));
     private readonly TextField strategy = DevControls.Field(nameof(strategy), placeholder: "0");
@@ -31,14 +29,14 @@ public sealed class BotDebugMenu : DevWindow
         Body =
         [
             rootSettingInfo = Group(
-                FieldPair(("레벨", level), ("전략 확률 (%)", strategy)),
-                FieldPair(("일반 탄 번호", normalTanIndex), ("저레벨 탄 번호", lowTanIndex)),
+                DevControls.FormRow(("레벨", level), ("전략 확률 (%)", strategy)),
+                DevControls.FormRow(("일반 탄 번호", normalTanIndex), ("저레벨 탄 번호", lowTanIndex)),
                 DevControls.Button("적용하고 새 판 시작", Apply, InnerWidth)),
             rootBotInfo = Group(
                 botInfoValue,
                 botInfoStrategy,
                 new Row(gap: 24) { Children = [otherCardList, new Label(DevLook.Hint, "낸 패"), selectCard] },
-                botInfoTan),
+                new ScrollView(botInfoTan) { Size = new(InnerWidth, 66), Thumb = new Box(DevLook.Rule) { Width = 6 } }),
             tanType,
         ];
     }
@@ -65,16 +63,16 @@ public sealed class BotDebugMenu : DevWindow
     {
         var isLowLevel = lowTanIndex.Text != "";
         var deal = isLowLevel ? lowTanIndex : normalTanIndex;
-        GameData.UserInfo.level = level.Number<int>();
-        Forced.forceOtherStrategyPercent = strategy.Number<float>();
+        var newLevel = GameData.UserInfo.level = level.Number<int>();
+        var percent = Forced.forceOtherStrategyPercent = strategy.Number<float>();
         Forced.constSeedValue = deal.Text == "" ? -1 : deal.Number<int>();
         Forced.cheatTanType = (int)(isLowLevel ? BALANCE_TAN_TYPE.LowLevel : BALANCE_TAN_TYPE.NormalLevel);
         Forced.debugSetting = true;
-        InGameScene.Instance.UpdateBotLevel(GameData.UserInfo.level, Forced.forceOtherStrategyPercent);
+        InGameScene.Instance.UpdateBotLevel(newLevel, percent);
 
         // The house refuses a bare start while a game runs, and a deal can only be preset before one.
         ReqLogic.ReqNewGame();
-        Debug.Log($"[Bot] Change Level :{GameData.UserInfo.level} / ForceStrategy : {Forced.forceOtherStrategyPercent} /  자동 게임시작");
+        Debug.Log($"[Bot] Change Level :{newLevel} / ForceStrategy : {percent} /  자동 게임시작");
         OpenDebug(showInfo: true);
     }
 
@@ -105,9 +103,6 @@ public sealed class BotDebugMenu : DevWindow
     }
 
     private static Column Group(params Node[] rows) => new(DevLook.Gap) { Align = Alignment.Start, Children = rows };
-
-    private static Row FieldPair(params (string Caption, TextField Field)[] entries) =>
-        new(gap: 140) { Children = [.. entries.Select(entry => DevControls.Labelled(entry.Caption, CaptionWidth, entry.Field))] };
 
     private void ShowOpponent()
     {

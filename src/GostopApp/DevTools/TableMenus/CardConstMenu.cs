@@ -41,8 +41,10 @@ public sealed class CardConstMenu : DevWindow
         ShowSpeed();
     }
 
-    private static Row ButtonRow(float[] values, Func<float, string> caption, Action<float> apply) =>
-        new(DevLook.Gap) { Children = [.. values.Select(value => DevControls.Button(caption(value), () => apply(value), width: 150))] };
+    private static Row ButtonRow(float[] values, Func<float, string> caption, Action<float> apply) => new(DevLook.Gap)
+    {
+        Children = [.. values.Select(value => DevControls.Button(caption(value), () => apply(value), width: 150))],
+    };
 
     private void ShowSpeed() => speedText.Text = Invariant($"Card Speed : {CardConst.Speed:0.###}");
 }

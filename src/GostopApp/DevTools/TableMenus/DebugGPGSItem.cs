@@ -40,7 +40,8 @@ public sealed class DebugGPGSItem : Node
         (info, action) = (achievement, refresh);
         button.Active = info.type != AchievementTypes.Game_Win_Score;
         labelKey.Text = $" key:{info.key}";
-        labelValue.Text = $"<color={(itemValue >= info.conditionValue ? "blue" : "#FF0000")}> {itemValue} / {info.conditionValue} </color>";
+        var color = itemValue >= info.conditionValue ? "blue" : "#FF0000";
+        labelValue.Text = $"<color={color}> {itemValue} / {info.conditionValue} </color>";
     }
 
     /// <summary>Only money is committed at once; the rest goes with the next commit.</summary>

@@ -23,11 +23,8 @@ public sealed class DebugGPGSMenu : DevWindow
             (AchievementTypes.Money, "보유 금액", OnButtonMoney),
         ];
         contentList = [.. tabs.Select(tab => new DebugGPGSContent(tab.Type, tab.Caption, InnerWidth))];
-        Body =
-        [
-            new Grid(columns: 3, gap: DevLook.Gap) { Children = [.. tabs.Select(tab => DevControls.Button(tab.Caption, tab.Select, TabWidth))] },
-            .. contentList,
-        ];
+        var buttons = tabs.Select(tab => DevControls.Button(tab.Caption, tab.Select, TabWidth));
+        Body = [new Grid(columns: 3, gap: DevLook.Gap) { Children = [.. buttons] }, .. contentList];
     }
 
     public AchievementTypes currentTab

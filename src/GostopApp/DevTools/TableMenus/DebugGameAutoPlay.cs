@@ -25,7 +25,7 @@ public sealed class DebugGameAutoPlay : Node
 
     private static NotiLayer Notices => NotiLayer.Instance;
 
-    private bool CanAnswer => message switch
+    private bool CanAnswer => !ORV_Environment.Instance.BotTest && message switch
     {
         NONE => false,
         NTF_RACE_START => InGameScene.Instance.gostopLogic.fromLogic.IsIdle,
@@ -72,8 +72,9 @@ public sealed class DebugGameAutoPlay : Node
     private static bool WaitsForPlayer(LOGIC_MSG kind, JsonDictionary json) => kind switch
     {
         ASK_CARD_FOURCARD => json.GetEnum<FOURCARD_TYPE>("four_card_type").Holder == Seat,
-        RES_CARD_SELECT => json.Seat == Seat && new TurnReport(json) is { HasChoice: true } or { DealResult: CARD_SELECT_RESULT.SHAKE },
-        NTF_RACE_START or NTF_RACE_SERIES_BBUCK or NTF_MISSION_SUCCESS or ASK_RACE_GOSTOP or ASK_CARD_GUKJIN_MOVE => json.Seat == Seat,
+        RES_CARD_SELECT => json.Seat == Seat && new TurnReport(json).AwaitsAnswer,
+        NTF_RACE_SERIES_BBUCK or NTF_MISSION_SUCCESS => json.Seat == Seat,
+        NTF_RACE_START or ASK_RACE_GOSTOP or ASK_CARD_GUKJIN_MOVE => json.Seat == Seat,
         _ => false,
     };
 

@@ -18,11 +18,12 @@ public sealed class EffectDebugMenu : DevWindow
         _ = new ToggleGroup(myToggle, otherToggle) { Selected = 0 };
         effectTypeDropDown.Options = Enum.GetNames<InGameEffectType>();
         effectTypeDropDown.Changed += index => effectType = (InGameEffectType)index;
-        Body = [new Row(gap: 24) { Children = [effectTypeDropDown, myToggle, otherToggle, DevControls.Button("Run", Run, width: 160)] }];
+        var run = DevControls.Button("Run", Run, width: 160);
+        Body = [new Row(gap: 24) { Children = [effectTypeDropDown, myToggle, otherToggle, run] }];
     }
 
-    /// <summary>Stands for the card that an effect is about: the one last thrown on the floor, if any.</summary>
-    private static Node? cardTransform => DealerLayer.Instance.AnimationController.subDeck.GetLastCardTransform();
+    /// <summary>Stands for the card that an effect is about: the newest on the floor, if any.</summary>
+    private static Node? cardTransform => DealerLayer.Instance.AnimationController.subDeck.DeckCardList.LastOrDefault();
 
     public void Show()
     {

@@ -10,14 +10,15 @@ public sealed class ProfilingDebugMenu : Node
     private const long Megabyte = 1 << 20;
     private const double Smoothing = 0.1;
 
-    private readonly Label statsText = new(DevLook.Text with { Color = SKColors.White }) { Dock = Anchor.TopLeft, Position = new(16, -12) };
+    private readonly Label statsText =
+        new(DevLook.Text with { Color = SKColors.White }) { Dock = Anchor.TopLeft, Position = new(16, -12) };
     private double deltaTime;
     private double _previousFrame;
 
     public ProfilingDebugMenu()
     {
         (Dock, Position, Size, Ticks) = (Anchor.TopLeft, new(8, -15), new(600, 250), true);
-        Children = [DevLook.Backing(DevLook.Header.WithAlpha(230)), statsText];
+        Children = [DevLook.Backing(DevLook.Header), statsText];
     }
 
     protected override void OnEnable() => (_previousFrame, deltaTime) = (Clock.Time, 1.0 / Director.Current.TargetFrameRate);

@@ -2,7 +2,7 @@ using GostopApp.DevTools.Controls;
 
 namespace GostopApp.DevTools.TableMenus;
 
-/// <summary>Both seats' score parts and the deal in play, written over the table. The texts stay current while it is hidden.</summary>
+/// <summary>Both seats' score parts and the deal in play, over the table. The texts stay current while it is hidden.</summary>
 public sealed class RoomInfoDebug : Node
 {
     private readonly Label debugTanInfoText = Line();
@@ -48,7 +48,7 @@ public sealed class RoomInfoDebug : Node
                 Dock = Anchor.BottomRight,
                 Padding = new(16, 8),
                 Align = Alignment.Start,
-                Children = [DevLook.Backing(DevLook.Surface.WithAlpha(225)), .. lines],
+                Children = [DevLook.Backing(DevLook.Surface), .. lines],
             },
         ],
     }.At(captures);

@@ -11,6 +11,9 @@ public sealed record BuildFlags
     /// <summary>False in a QA build, which adds the file log and the developer tools.</summary>
     public bool IsRelease { get; init; } = true;
 
+    /// <summary>The intro leads to the self-play simulator instead of the table. Never in a release.</summary>
+    public bool SelfPlay { get => field && !IsRelease; init; }
+
     public BuildPlatform Platform { get; init; } = BuildPlatform.PC;
 
     /// <summary>The store the build is made for; unless one is given, the platform's own.</summary>

@@ -1,3 +1,5 @@
+using GostopApp.DevTools.SelfPlay;
+
 namespace GostopApp.Startup.Intro;
 
 /// <summary>
@@ -115,7 +117,7 @@ public sealed partial class IntroScene : BaseScene
             UserDefault.SetBool(UserDefault.eKEY_BOOL.MIGRATION_COCOS, true);
         GlobalSoundList.StopIntroBGM();
         Events.PublishIntroLoadingStart(this);
-        await SceneUtil.LoadInGameScene();
+        await (App.Flags.SelfPlay ? SceneUtil.LoadScene(BotScene.SceneName) : SceneUtil.LoadInGameScene());
         if (_fetchFailure is not null)
             await RepeatAtTable(_fetchFailure);
     }

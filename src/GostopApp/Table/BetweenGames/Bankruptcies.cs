@@ -31,7 +31,8 @@ internal static class Bankruptcies
         InGameSound.Instance.Play("All_In", USER_PHASE.MY);
         await EffectLayer.Instance.EffectController.ShowAsync(InGameEffectType.Broken, USER_PHASE.MY, Vector2.Zero).InThisGame();
 
-        var sawVideo = await ResultLayer.Instance.OpenRevivePopup().InThisGame();
+        // In self-play nobody is there to choose, and the plain revival is taken.
+        var sawVideo = !ORV_Environment.Instance.BotTest && await ResultLayer.Instance.OpenRevivePopup().InThisGame();
         Profile.money = sawVideo ? GameData.ServiceData.ReviveVideoMoney : GameData.ServiceData.ReviveNormalMoney;
         GameData.AppTrackingEventPublisher.PublishRefill(null, sawVideo ? "ad_invalid" : "bankrupt");
 

@@ -36,6 +36,9 @@ internal sealed class TurnReport(JsonDictionary json)
 
     public bool HasChoice => DealResult == CARD_SELECT_RESULT.CARD_CHOICE || ReverseResult == CARD_SELECT_RESULT.CARD_CHOICE;
 
+    /// <summary>The house waits for a shake or a choice before the move goes on.</summary>
+    public bool AwaitsAnswer => HasChoice || DealResult == CARD_SELECT_RESULT.SHAKE;
+
     /// <summary>A real card was played, another was turned, and neither took anything.</summary>
     public bool IsEmptyHanded => ReverseResult == CARD_SELECT_RESULT.NORMAL && Captured.Length == 0
         && DealResult is not (CARD_SELECT_RESULT.CARD_CHOICE or CARD_SELECT_RESULT.BOMB);

@@ -14,7 +14,7 @@ public sealed class BotPlayer(IDealer dealer, PlayerDeck deck)
 
     private BotInfo Bot => botInfo ?? throw new InvalidOperationException("The opponent was asked to act before its first game.");
 
-    /// <summary>In self-play the simulator plays the cards and calls go or stop for both seats.</summary>
+    /// <summary>In self-play the simulator plays the cards and gives the answers for both seats.</summary>
     private static bool IsSelfPlay => ORV_Environment.Instance.BotTest;
 
     /// <summary>Brings in a fresh opponent for the coming game. A negative <paramref name="strategy"/> goes by the level.</summary>
@@ -53,6 +53,9 @@ public sealed class BotPlayer(IDealer dealer, PlayerDeck deck)
 
     public void GukjinSelect()
     {
+        if (IsSelfPlay)
+            return;
+
         var move = Bot.GetFlagGukjin();
         Debug.LogVerb($"[BotPlayer] 국진열끗 이동 판단 여부 :{move}");
         AnsLogic.AnsCardGukjinMove(move, Seat);
@@ -71,9 +74,12 @@ public sealed class BotPlayer(IDealer dealer, PlayerDeck deck)
 
     public CARD_INDEX ChoiceRandomEatCard(Card card1, Card card2) => Bot.GetSelectEatCard([card1, card2]).cardInfo.Index;
 
-    /// <summary>Answers the house, and tells whether the game goes on.</summary>
+    /// <summary>Answers the house, and tells whether the game goes on. Only the simulator knows that in self-play.</summary>
     public bool ChoiceRandomFourCard()
     {
+        if (IsSelfPlay)
+            return true;
+
         var go = Bot.GetFourCard();
         Debug.LogVerb($"[BotPlayer] ChoiceRandomFourCard go = {go}");
         AnsLogic.AnsFourCard(go, Seat);
