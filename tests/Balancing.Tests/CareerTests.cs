@@ -10,9 +10,9 @@ public sealed class CareerTests
         using var installation = new Installation();
         Assert.All(Enum.GetValues<ProjectType>(), edition =>
         {
-            List<CareerGame>[] career = [installation.NewCareer(edition, Habits.Regular, seed: (int)edition).PlayThrough(LastLevel)];
+            var games = installation.NewCareer(edition, Habits.Regular, seed: (int)edition).PlayThrough(LastLevel);
 
-            var (start, late, whole) = (new Stretch(career, 1, 3), new Stretch(career, 15, LastLevel), new Stretch(career, 1, LastLevel));
+            Stretch start = new([games], 1, 3), late = new([games], 15, LastLevel), whole = new([games], 1, LastLevel);
             Assert.InRange(start.GamesPerLevel, 1, 6);
             Assert.InRange(late.GamesPerLevel, start.GamesPerLevel, 20);
             Assert.InRange(whole.MissionShare, 0.25, 0.42);

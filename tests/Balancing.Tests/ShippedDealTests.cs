@@ -13,7 +13,8 @@ public sealed class ShippedDealTests
         var deals = ListOf(type).Load();
 
         Assert.InRange(deals.Count, 400, int.MaxValue);
-        Assert.All([USER_PHASE.MY, USER_PHASE.OTHER], seat => Assert.Equal(deals.Count / 2, deals.Count(deal => deal.IsStartedBy(seat))));
+        Assert.All([USER_PHASE.MY, USER_PHASE.OTHER], seat =>
+            Assert.Equal(deals.Count / 2, deals.Count(deal => deal.IsStartedBy(seat))));
         Assert.Distinct(deals.Select(deal => deal.NAME));
         Assert.Distinct(deals.Select(deal => string.Join(',', Cards(deal.SUB).Order().Concat(Cards(deal.SUN).Order()))));
     }

@@ -10,7 +10,8 @@ internal static class Markdown
         .. rows.Select(row => Line(columns.Select(column => column.Cell(row)))),
     ]);
 
-    public static string Share<T>(IReadOnlyCollection<T> items, Func<T, bool> holds) => $"{100.0 * items.Count(holds) / items.Count:0}%";
+    public static string Share<T>(IReadOnlyCollection<T> items, Func<T, bool> holds) =>
+        $"{100.0 * items.Count(holds) / items.Count:0}%";
 
     private static string Line(IEnumerable<object> cells) => $"| {string.Join(" | ", cells)} |\n";
 }

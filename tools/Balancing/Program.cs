@@ -3,19 +3,19 @@ using System.Globalization;
 
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 
-Argument<DirectoryInfo> assets = new Argument<DirectoryInfo>("assets") { Description = "The folder to write into." }.AcceptExistingOnly();
-Option<int> seed = Number("--seed", "Seeds the games.", 1000);
-Option<int> games = Number("--games", "Games on each source of deals.", 6000);
-Option<int> careers = Number("--careers", "Careers to average over.", 20);
-Option<int> levels = Number("--levels", "The last level to play.", 30);
-Option<Habits> habits = new("--habits") { Description = "The kind of player.", DefaultValueFactory = _ => Habits.Regular };
-Option<ProjectType[]> editions = new("--edition") { Description = "May be repeated.", DefaultValueFactory = _ => Enum.GetValues<ProjectType>() };
+var assets = new Argument<DirectoryInfo>("assets") { Description = "The folder to write into." }.AcceptExistingOnly();
+var seed = Setting("--seed", "Seeds the games.", 1000);
+var games = Setting("--games", "Games on each source of deals.", 6000);
+var careers = Setting("--careers", "Careers to average over.", 20);
+var levels = Setting("--levels", "The last level to play.", 30);
+var habits = Setting("--habits", "The kind of player.", Habits.Regular);
+var editions = Setting("--edition", "May be repeated.", Enum.GetValues<ProjectType>());
 
 RootCommand root = new("Makes the preset deals and measures the game's balance.")
 {
-    Verb("deals", "Writes both lists of preset deals.", WriteDeals, assets),
-    Verb("win-rates", "Plays shuffled and preset deals with equal skill in both seats.", PrintWinRates, options: [games, seed]),
-    Verb("career", "Plays new profiles against the computer.", PrintCareers, options: [editions, habits, levels, careers, seed]),
+    Doing(WriteDeals, new("deals", "Writes both lists of preset deals.") { assets }),
+    Doing(PrintWinRates, new("win-rates", "Plays shuffled and preset deals with equal skill in both seats.") { games, seed }),
+    Doing(PrintCareers, new("career", "Plays new profiles against the computer.") { editions, habits, levels, careers, seed }),
 };
 return root.Parse(args).Invoke();
 
@@ -31,7 +31,8 @@ void WriteDeals(ParseResult given)
 void PrintWinRates(ParseResult given)
 {
     var (count, first) = (given.GetValue(games), given.GetValue(seed));
-    Console.Write(WinRates.Table([WinRates.OfShuffles(count, first), .. DealList.All.Select(list => WinRates.Of(list, count, first))]));
+    var lists = DealList.All.Select(list => WinRates.Of(list, count, first));
+    Console.Write(WinRates.Table([WinRates.OfShuffles(count, first), .. lists]));
 }
 
 void PrintCareers(ParseResult given)
@@ -46,15 +47,11 @@ void PrintCareers(ParseResult given)
     }
 }
 
-static Option<int> Number(string name, string description, int fallback) =>
+static Option<T> Setting<T>(string name, string description, T fallback) =>
     new(name) { Description = description, DefaultValueFactory = _ => fallback };
 
-static Command Verb(string name, string description, Action<ParseResult> run, Argument? argument = null, params Option[] options)
+static Command Doing(Action<ParseResult> action, Command command)
 {
-    var command = new Command(name, description);
-    if (argument is not null)
-        command.Add(argument);
-    Array.ForEach(options, command.Add);
-    command.SetAction(run);
+    command.SetAction(action);
     return command;
 }

@@ -89,7 +89,8 @@ public sealed class Career
 
     private void Prepare()
     {
-        _table.Init(ReqLogic.GameInitRequest(MissionActivation.Check(GameData.MissionData.ListMissionActivate, Profile.recordUserInfo)));
+        var mayCarryMission = MissionActivation.Check(GameData.MissionData.ListMissionActivate, Profile.recordUserInfo);
+        _table.Init(ReqLogic.GameInitRequest(mayCarryMission));
         if (_picker.GetBalanceTan(cheatPlay: false, seedValue: -1, _table.FirstSeat).Deal is { } deal)
             _table.Preset(deal);
     }

@@ -6,8 +6,8 @@ namespace Balancing.Careers;
 /// <summary>What a player who likes to spend points does at the result screen.</summary>
 internal static class Spending
 {
-    /// <summary>A loss is worth voiding when it costs this share of the opponent's bankroll, or all the player has.</summary>
-    private const double HeavyLoss = 0.2;
+    /// <summary>A fifth of the opponent's bankroll.</summary>
+    private static long HeavyLoss => GameData.BotLevelData.GetBotLevel().Money / 5;
 
     private static RemoteUserInfo Profile => GameData.UserInfo;
 
@@ -18,8 +18,7 @@ internal static class Spending
     {
         { nextGameMulti: true } => NextGameChoice.Multi,
         { nextGameMultiContinue: true } => NextGameChoice.MultiContinue,
-        { nextGameNone: true } loss when loss.isAllin || loss.deltaMoney >= HeavyLoss * GameData.BotLevelData.GetBotLevel().Money =>
-            NextGameChoice.CancelLoss,
+        { nextGameNone: true } loss when loss.isAllin || loss.deltaMoney >= HeavyLoss => NextGameChoice.CancelLoss,
         _ => null,
     };
 

@@ -23,7 +23,11 @@ public sealed class Stretch
     public double MissionShare => _games.Average(game => game.HadMission ? 1 : 0);
 
     /// <summary>The share of the wanted offers that the player could pay for; 1 when none was wanted.</summary>
-    public double AffordedShare => _games.Where(game => game.Wanted is not null).Select(game => game.CouldPay ? 1 : 0).DefaultIfEmpty(1).Average();
+    public double AffordedShare => Offers.Select(game => game.CouldPay ? 1 : 0).DefaultIfEmpty(1).Average();
+
+    private List<CareerGame> Offers => _games.FindAll(game => game.Wanted is not null);
+
+    private List<CareerGame> Decided => _games.FindAll(game => game.Winner != USER_PHASE.NONE);
 
     /// <summary>A row for each stage of the careers, and a last one for all of them.</summary>
     public static string Table(IReadOnlyList<List<CareerGame>> careers, int lastLevel)
@@ -35,13 +39,13 @@ public sealed class Stretch
             ("Levels", row => row._name),
             ("Games a level", row => $"{row.GamesPerLevel:0.0}"),
             ("Longest", row => row._levelLengths.Max()),
-            ("Wins", row => Markdown.Share(row._games.FindAll(game => game.Winner != USER_PHASE.NONE), game => game.Winner == USER_PHASE.MY)),
+            ("Wins", row => Markdown.Share(row.Decided, game => game.Winner == USER_PHASE.MY)),
             ("Preset", row => Markdown.Share(row._games, game => game.WasPreset)),
             ("Missions", row => $"{100 * row.MissionShare:0}%"),
             ("Revives", row => $"{row.PerCareer(game => game.WentBroke ? 1 : 0):0.00}"),
             ("Points earned", row => $"{row.PerCareer(game => game.PointsEarned):0}"),
             ("Points spent", row => $"{row.PerCareer(game => game.PointsSpent):0}"),
-            ("Offers afforded", row => row._games.Exists(game => game.Wanted is not null) ? $"{100 * row.AffordedShare:0}%" : "-"));
+            ("Offers afforded", row => row.Offers.Count > 0 ? $"{100 * row.AffordedShare:0}%" : "-"));
     }
 
     private double PerCareer(Func<CareerGame, long> amount) => (double)_games.Sum(amount) / _careers;

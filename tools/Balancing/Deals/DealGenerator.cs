@@ -1,6 +1,6 @@
 namespace Balancing.Deals;
 
-/// <summary>Finds deals that favour the player by shuffling, playing each shuffle many times, and keeping the good ones.</summary>
+/// <summary>Finds deals that favour the player by playing each shuffle many times and keeping the good ones.</summary>
 public sealed class DealGenerator(DealList list)
 {
     public const int Trials = 16;
@@ -25,7 +25,7 @@ public sealed class DealGenerator(DealList list)
         }
     }
 
-    /// <summary>Splits a pile as the house deals it: four to the floor, five to the second seat and five to the first, twice.</summary>
+    /// <summary>Splits a pile as the house deals it: twice round the floor, the second seat and the first.</summary>
     private static BalanceTanData Cut(IReadOnlyList<Card> pile, bool playerStarts, string name)
     {
         CARD_INDEX[] order = [.. pile.Select(card => card.Index)];
@@ -58,7 +58,7 @@ public sealed class DealGenerator(DealList list)
             && games.Average(game => game.OpponentCards) >= FewestOpponentCards;
     }
 
-    /// <summary>Takes turns among the pairings of two styles, so that a deal's favour does not hang on one way of playing.</summary>
+    /// <summary>Rotates the pairings of two styles, so that a deal's favour does not hang on one way of playing.</summary>
     private Outcome PlayInSomeStyle(BalanceTanData deal, int game) => _trial.Play(
         deal,
         my: game % 4 < 2 ? null : ComputerPlayer.AtItsBest(USER_PHASE.MY),

@@ -19,7 +19,7 @@ public sealed class Trial(int seed)
         return DealAndPlay();
     }
 
-    /// <summary>A pile from the house's own shuffle, so within its reshuffle rules, and without four of a month dealt together.</summary>
+    /// <summary>A pile from the house's own shuffle, so within its reshuffle rules, that deals nobody four of a month.</summary>
     public IReadOnlyList<Card> Shuffle()
     {
         Prepare(USER_PHASE.MY);
@@ -45,6 +45,7 @@ public sealed class Trial(int seed)
     private Outcome DealAndPlay(IPlayer? my = null, IPlayer? other = null)
     {
         _table.Deal();
-        return _table.PlayOut(my ?? new SensiblePlayer(USER_PHASE.MY, _random), other ?? new SensiblePlayer(USER_PHASE.OTHER, _random));
+        return _table.PlayOut(
+            my ?? new SensiblePlayer(USER_PHASE.MY, _random), other ?? new SensiblePlayer(USER_PHASE.OTHER, _random));
     }
 }

@@ -55,6 +55,9 @@ public sealed class BareTable
         FirstSeat = USER_PHASE.MY;
     }
 
+    private static bool OffersShake(Message prompt) =>
+        prompt.Body.GetEnum<CARD_SELECT_RESULT>("deal_card_result") == CARD_SELECT_RESULT.SHAKE;
+
     private static CARD_INDEX Choice(IPlayer player, Message prompt, string key) => prompt.Cards(key) is [_, ..] offered
         ? player.PickFloorCard([.. offered.Select(index => new Card(index))]).Index
         : CARD_INDEX.NONE;
@@ -64,8 +67,7 @@ public sealed class BareTable
         Action move = prompt.Kind switch
         {
             LOGIC_MSG.NTF_RACE_START or LOGIC_MSG.NTF_CARD_ICON => () => _client.Play(player.PickHandCard().Index),
-            LOGIC_MSG.RES_CARD_SELECT when prompt.Body.GetEnum<CARD_SELECT_RESULT>("deal_card_result") == CARD_SELECT_RESULT.SHAKE =>
-                () => _client.Shake(true),
+            LOGIC_MSG.RES_CARD_SELECT when OffersShake(prompt) => () => _client.Shake(true),
             LOGIC_MSG.RES_CARD_SELECT => () => _client.Choose(
                 Choice(player, prompt, "choice_deal_card_list"), Choice(player, prompt, "choice_reverse_card_list")),
             LOGIC_MSG.ASK_CARD_GUKJIN_MOVE => () => _client.MoveGukjin(player.MovesGukjin()),

@@ -23,7 +23,8 @@ public sealed class SensiblePlayer(USER_PHASE seat, Random random) : IPlayer
     {
         var (hand, floor) = (_seat.Hand, _seat.Floor);
         IReadOnlyList<Card> captured = [.. _seat.CapturedBy(seat), .. _seat.CapturedBy(seat.Opponent)];
-        return hand.MaxBy(card => random.Next(Blur) + Merit(card, MonthOf(card, hand), MonthOf(card, floor), MonthOf(card, captured)))!;
+        return hand.MaxBy(card =>
+            random.Next(Blur) + Merit(card, MonthOf(card, hand), MonthOf(card, floor), MonthOf(card, captured)))!;
     }
 
     public Card PickFloorCard(IReadOnlyList<Card> offered) => offered.MaxBy(card => random.Next(Blur / 2) + CardWorth.Of(card))!;
@@ -36,7 +37,8 @@ public sealed class SensiblePlayer(USER_PHASE seat, Random random) : IPlayer
         !isAllin && _seat.Hand.Count >= CardsNeededToGo && _seat.Rival.GoCount == 0
         && _seat.Rival.Score.BasicScore <= random.Next(HarmlessScore + 1);
 
-    private static List<Card> MonthOf(Card card, IReadOnlyList<Card> place) => [.. place.Where(other => other.Month == card.Month)];
+    private static List<Card> MonthOf(Card card, IReadOnlyList<Card> place) =>
+        [.. place.Where(other => other.Month == card.Month)];
 
     private static int Merit(Card card, List<Card> held, List<Card> onFloor, List<Card> captured)
     {

@@ -76,7 +76,7 @@ public sealed class BotInfo
     public void SetPlayerDeck(PlayerDeck? playerDeck)
     {
         playDeck = playerDeck;
-        _view = playerDeck is not null && DealerAnimationController.Current is { } table ? new DeckSeatView(playerDeck, table) : null;
+        _view = playerDeck is null ? null : new DeckSeatView(playerDeck, DealerAnimationController.Current!);
     }
 
     /// <summary>Seats it at a table that is not on screen.</summary>
@@ -95,7 +95,7 @@ public sealed class BotInfo
             return GetHandRandomCard();
 
         var hand = _view.Hand;
-        var candidates = strategyList.Select(strategy => GetStrategyCardList(strategy, hand)).FirstOrDefault(list => list.Count > 0);
+        var candidates = strategyList.Select(type => GetStrategyCardList(type, hand)).FirstOrDefault(list => list.Count > 0);
         if (candidates is null)
             Debug.LogVerb($"{BOT_LOG} HandCard Strategy Not Exist -> Select RandomCard / HandCard Count :  {hand.Count}");
 
@@ -123,7 +123,7 @@ public sealed class BotInfo
 
     public bool GetFlagShake() => true;
 
-    /// <summary>Rises with the logarithm of the level, and wobbles so that some opponents are easier than the one before.</summary>
+    /// <summary>Rises with the logarithm of the level, and wobbles so that some levels are easier than the last.</summary>
     public float GetActionSuccessPercentage(int level)
     {
         var wobble = MathF.Sin(balanceData.cycle * level) * 0.1 * level;

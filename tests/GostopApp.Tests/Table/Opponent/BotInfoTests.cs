@@ -12,7 +12,10 @@ public sealed class BotInfoTests
     public void Skill_grows_with_the_level() => Device.PlayOnce(_ =>
     {
         (int Level, double Percent, int Strategies)[] curve =
-            [(1, 1.0, 2), (5, 12.9, 7), (9, 30.2, 10), (10, 68.8, 10), (11, 70.4, 11), (20, 86.6, 11), (30, 96.6, 11), (40, 100, 11)];
+        [
+            (1, 1.0, 2), (5, 12.9, 7), (9, 30.2, 10), (10, 68.8, 10),
+            (11, 70.4, 11), (20, 86.6, 11), (30, 96.6, 11), (40, 100, 11),
+        ];
         Assert.Equal(curve, curve.Select(point => new BotInfo(point.Level, -1))
             .Select(bot => (bot.botLevel, Math.Round(bot.strategyPercent, 1), bot.strategyList.Count)));
         Assert.Equal(DROP_Gwang, new BotInfo(500, -1).strategyList[^1]);
@@ -54,8 +57,8 @@ public sealed class BotInfoTests
 
         ISeatView view = table;
         var bot = Seated(level: 40, percent: 100, view);
-        Assert.All(cases, expected =>
-            Assert.Equal(expected.Cards, bot.GetStrategyCardList(expected.Strategy, view.Hand).Select(move => move.cardInfo.Index)));
+        Assert.All(cases, row =>
+            Assert.Equal(row.Cards, bot.GetStrategyCardList(row.Strategy, view.Hand).Select(move => move.cardInfo.Index)));
     });
 
     [Fact]
@@ -110,7 +113,8 @@ public sealed class BotInfoTests
 
     private static double PercentOf(Func<bool> draw) => 100.0 * Enumerable.Range(0, Draws).Count(_ => draw()) / Draws;
 
-    private sealed record View(CARD_INDEX[] Hand, CARD_INDEX[] Floor, CARD_INDEX[]? Mine = null, CARD_INDEX[]? Others = null) : ISeatView
+    private sealed record View(CARD_INDEX[] Hand, CARD_INDEX[] Floor, CARD_INDEX[]? Mine = null, CARD_INDEX[]? Others = null)
+        : ISeatView
     {
         IReadOnlyList<Card> ISeatView.Hand => Cards(Hand);
 
