@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Stage.Audio;
 using Stage.Graphics;
 
@@ -6,6 +7,8 @@ namespace Stage.Hosting;
 /// <summary>The files of <c>assets/</c> beside the executable, by resource path: folders joined by "/", usually without the ending.</summary>
 public static class Resources
 {
+    private static readonly ConcurrentDictionary<string, Sound> Sounds = new();
+
     public static string Root { get; } = Path.Combine(AppContext.BaseDirectory, "assets");
 
     /// <summary>The file at a path, as it stands or with one of the endings; null when there is none.</summary>
@@ -32,9 +35,9 @@ public static class Resources
         return files.Select(file => $"{folder}/{Path.GetFileNameWithoutExtension(file.Name)}").Order(StringComparer.Ordinal);
     }
 
-    /// <summary>A WAV file, read anew by each call; null when there is none.</summary>
+    /// <summary>A WAV file, read once; null when there is none.</summary>
     public static Sound? FindSound(string path) =>
-        Find(path, ".wav") is { } file ? Sound.FromWav(Path.GetFileNameWithoutExtension(file), File.ReadAllBytes(file)) : null;
+        Find(path, ".wav") is { } file ? Sounds.GetOrAdd(file, ReadSound) : null;
 
     /// <summary>An SVG in a palette's colours. The same path and colours give the same sprite.</summary>
     public static Sprite Sprite(string path, Palette? palette = null) =>
@@ -48,4 +51,6 @@ public static class Resources
             return sprite;
         return Find(path, ".svg") is { } file ? sprites[(path, palette.Signature)] = Graphics.Sprite.FromSvg(file, palette) : null;
     }
+
+    private static Sound ReadSound(string file) => Sound.FromWav(Path.GetFileNameWithoutExtension(file), File.ReadAllBytes(file));
 }

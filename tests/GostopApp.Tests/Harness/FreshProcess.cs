@@ -6,8 +6,9 @@ namespace GostopApp.Tests.Harness;
 /// <summary>
 /// Stands in for a new process: it loads the rules, the game and the calling code again, so that their statics start anew.
 /// Stage and the services keep no state outside a director, and are shared.
+/// The context is never unloaded: unloading hundreds of them side by side now and then crashed the runtime.
 /// </summary>
-internal sealed class FreshProcess() : AssemblyLoadContext(isCollectible: true)
+internal sealed class FreshProcess : AssemblyLoadContext
 {
     private static readonly Assembly[] Reloaded = [typeof(Gostop.GostopRandom).Assembly, typeof(App).Assembly, typeof(FreshProcess).Assembly];
 
@@ -15,15 +16,8 @@ internal sealed class FreshProcess() : AssemblyLoadContext(isCollectible: true)
     {
         var process = new FreshProcess();
         var inward = new ObjectCopier(assembly => Reloaded.Contains(assembly) ? process.LoadFromAssemblyName(assembly.GetName()) : assembly);
-        try
-        {
-            ((Action)inward.Copy(action)!)();
-            inward.CopyChangesBack(assembly => Reloaded.FirstOrDefault(home => home.FullName == assembly.FullName) ?? assembly);
-        }
-        finally
-        {
-            process.Unload();
-        }
+        ((Action)inward.Copy(action)!)();
+        inward.CopyChangesBack(assembly => Reloaded.FirstOrDefault(home => home.FullName == assembly.FullName) ?? assembly);
     }
 
     protected override Assembly? Load(AssemblyName name) =>

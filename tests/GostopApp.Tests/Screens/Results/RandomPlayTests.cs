@@ -1,3 +1,5 @@
+using Gostop;
+using GostopApp.Tests.Startup.Intro;
 using Services.Database;
 
 namespace GostopApp.Tests.Screens.Results;
@@ -16,34 +18,65 @@ public class RandomPlayTests(Xunit.Abstractions.ITestOutputHelper output)
 
     /// <summary>Set GOSTOP_RANDOM_GAMES for a long run, and GOSTOP_RANDOM_SEED for another one.</summary>
     [Fact]
-    public void RandomClicksGetThroughGamesOnABadBackend()
+    public void RandomClicksRestartsAndABadBackendLoseNoGame()
     {
         var (games, seed) = (Setting("GOSTOP_RANDOM_GAMES", 4), Setting("GOSTOP_RANDOM_SEED", 1));
+        var (results, starts, spoiltCalls) = (0, 0, 0);
         Faults<IRealtimeDatabase> backend = null!;
-        using var device = new Device { Seed = seed };
+        using var device = IntroSteps.NewDevice(isReturning: true);
         device.WrapServices = all => all with { Database = (backend = new(all.Database)).Service };
-        output.WriteLine(device.Play(game =>
+        while (results < games)
         {
-            game.EnterTable();
-            var luck = new Random(seed);
-            backend.Spoil(call => call.IsAsync && luck.Next(3) == 0, Fault.Stall);
-            backend.Spoil(call => call.IsAsync && luck.Next(12) == 0, Fault.Fail);
-            backend.Spoil(call => call.IsAsync && luck.Next(25) == 0, Fault.LoseAnswer);
-
-            var player = new RandomClicker(game, seed)
+            device.Seed = seed * 1000 + starts++;
+            device.Play(game =>
             {
-                AfterEachAction = () =>
-                {
-                    if (luck.Next(6) == 0)
-                        backend.Release();
-                    AssertNothingUnhandled(game);
-                },
-            };
-            player.Play(games);
+                Resume(game, results);
+                game.Messages.Dispatched += (message, _) => results += message.Msg == LOGIC_MSG.NTF_GAME_RESULT ? 1 : 0;
+                PlayAndStopAnywhere(game, backend, device.Seed, mostGames: Math.Clamp(games / 2, 1, 40));
+                spoiltCalls += backend.Hits;
+            });
+        }
 
-            Assert.True(backend.Hits > 0);
-            return $"{games} games, {player.Actions} actions, {backend.Hits} spoilt calls, level {GameData.UserInfo.level}";
-        }));
+        var level = device.Play(game => Resume(game, results).level);
+        Assert.True(spoiltCalls > 0);
+        output.WriteLine($"{results} games in {starts} starts, {spoiltCalls} spoilt calls, level {level}");
+    }
+
+    private static RemoteUserInfo Resume(Game game, int resultsSoFar)
+    {
+        App.Launch();
+        game.RunUntilTable();
+        Assert.Equal(resultsSoFar, GameData.UserInfo.playCount);
+        return GameData.UserInfo;
+    }
+
+    private static void PlayAndStopAnywhere(Game game, Faults<IRealtimeDatabase> backend, int seed, int mostGames)
+    {
+        var luck = new Random(seed);
+        backend.Spoil(call => call.IsAsync && luck.Next(3) == 0, Fault.Stall);
+        backend.Spoil(call => call.IsAsync && luck.Next(12) == 0, Fault.Fail);
+        backend.Spoil(call => call.IsAsync && luck.Next(25) == 0, Fault.LoseAnswer);
+        var player = new RandomClicker(game, seed) { AfterEachAction = ReleaseAndCheck };
+
+        player.Play(luck.Next(mostGames) + 1);
+        for (var actions = luck.Next(250); actions > 0; actions--)
+        {
+            player.Act();
+            ReleaseAndCheck();
+        }
+
+        if (luck.Next(2) == 0)
+            game.Kill();
+        else
+            game.Quit();
+        AssertNothingUnhandled(game);
+
+        void ReleaseAndCheck()
+        {
+            if (luck.Next(6) == 0)
+                backend.Release();
+            AssertNothingUnhandled(game);
+        }
     }
 
     private static void AssertNothingUnhandled(Game game)

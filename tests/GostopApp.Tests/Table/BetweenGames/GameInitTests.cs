@@ -81,6 +81,9 @@ public sealed class GameInitTests
 
         ORV_Environment.Instance.BotTest = true;
         ReqLogic.ReqNewGame();
+        game.RunUntilMessage(LOGIC_MSG.RES_GAME_INIT);
+        game.Run(1);
+        ReqLogic.ReqGameStart();
         game.RunUntilNextDeal();
         Assert.Equal((false, true), (HouseData.IsTan, game.Log.Has(NoMission)));
     });
