@@ -20,12 +20,6 @@ public static class Tweens
     public static Tween TweenRotation(this Node node, float to, float seconds) =>
         new PropertyTween<float>(node, seconds, to, float.Lerp, static n => n.Rotation, static (n, value) => n.Rotation = value);
 
-    public static Tween TweenOpacity(this Node node, float to, float seconds) =>
-        new PropertyTween<float>(node, seconds, to, float.Lerp, static n => n.Opacity, static (n, value) => n.Opacity = value);
-
-    public static Tween TweenTint(this Node node, SKColor to, float seconds) =>
-        new PropertyTween<SKColor>(node, seconds, to, Mix, static n => n.Tint, static (n, value) => n.Tint = value);
-
     /// <summary>Stops the node's tweens where they are. With <paramref name="complete"/> their completions run.</summary>
     public static void CancelTweens(this Node node, bool complete = false) => Director.Current.Timeline.CancelTweens(node, complete);
 

@@ -30,14 +30,6 @@ public sealed class Pointer
     /// <summary>The topmost target at a point.</summary>
     public Node? Hit(Vector2 point) => _root.HitTest(point);
 
-    /// <summary>Every target at a point, topmost first.</summary>
-    public IReadOnlyList<Node> HitAll(Vector2 point)
-    {
-        List<Node> hits = [];
-        _root.HitTest(point, hits);
-        return hits;
-    }
-
     internal void Move(Vector2 position)
     {
         _state = _state with { Position = position, Delta = position - _state.Position };

@@ -27,7 +27,6 @@ public readonly record struct Anchor(Vector2 Min, Vector2 Max)
     public static Anchor AcrossMiddle => new(new Vector2(0, 0.5f), new Vector2(1, 0.5f));
     public static Anchor AcrossBottom => new(new Vector2(0, 0), new Vector2(1, 0));
     public static Anchor AlongLeft => new(new Vector2(0, 0), new Vector2(0, 1));
-    public static Anchor AlongRight => new(new Vector2(1, 0), new Vector2(1, 1));
 
     public bool StretchesX => Min.X != Max.X;
     public bool StretchesY => Min.Y != Max.Y;

@@ -71,8 +71,8 @@ public partial class Node
     {
     }
 
-    /// <summary>The topmost target under a point of the parent's space. With a list, it collects them all instead.</summary>
-    internal Node? HitTest(Vector2 parentPoint, List<Node>? all = null)
+    /// <summary>The topmost target under a point of the parent's space.</summary>
+    internal Node? HitTest(Vector2 parentPoint)
     {
         if (!Active || PassesPointer || !Matrix3x2.Invert(LocalTransform, out var inverse))
             return null;
@@ -83,14 +83,11 @@ public partial class Node
 
         for (var i = _children.Count - 1; i >= 0; i--)
         {
-            if (_children[i].HitTest(point, all) is { } hit)
+            if (_children[i].HitTest(point) is { } hit)
                 return hit;
         }
 
-        if (!TakesPointer || !inside)
-            return null;
-        all?.Add(this);
-        return all is null ? this : null;
+        return TakesPointer && inside ? this : null;
     }
 
     private void InteractableChanged()

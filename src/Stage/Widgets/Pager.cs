@@ -39,13 +39,6 @@ public class Pager : Scroller
 
     private float Pitch => _pageWidth > 0 ? _pageWidth : Width;
 
-    public T AddPage<T>(T page) where T : Node
-    {
-        _pages.Add(page);
-        Arrange();
-        return page;
-    }
-
     /// <summary>Turns to a page, or to the nearest one that exists.</summary>
     public void GoTo(int page, bool animated = true)
     {

@@ -38,15 +38,15 @@ public sealed class TweenTests : IDisposable
     [InlineData(false)]
     public void Cancelling_runs_the_completion_only_when_asked_and_spares_what_that_starts(bool complete)
     {
-        var fade = _node.TweenOpacity(0, 1).Then(() => _node.TweenRotation(90, 0.1f)).Task;
+        var shrink = _node.TweenScale(0, 1).Then(() => _node.TweenRotation(90, 0.1f)).Task;
         _stage.Run(0.5);
 
         _node.CancelTweens(complete);
         _stage.Run(1);
 
-        Assert.Equal(0.5, _node.Opacity, 0.01);
+        Assert.Equal(0.5, _node.Zoom, 0.01);
         Assert.Equal(complete ? 90 : 0, _node.Rotation);
-        Assert.Equal(complete ? TaskStatus.RanToCompletion : TaskStatus.Canceled, fade.Status);
+        Assert.Equal(complete ? TaskStatus.RanToCompletion : TaskStatus.Canceled, shrink.Status);
     }
 
     [Fact]

@@ -28,7 +28,7 @@ public sealed class WaitTests : IDisposable
             {
                 await Wait.Milliseconds(3);
                 await Wait.Seconds(0);
-                await node.TweenOpacity(0, 0.003f);
+                await node.TweenScale(0, 0.003f);
             }
         }
     }
