@@ -11,7 +11,8 @@ public static class App
 
     public static BuildFlags Flags { get; private set; } = new();
 
-    public static ServiceSet Services => _services ?? throw new InvalidOperationException("The game is not installed on a stage.");
+    public static ServiceSet Services =>
+        _services ?? throw new InvalidOperationException("The game is not installed on a stage.");
 
     /// <summary>Sets the game up on the current stage, once in a process. Nothing is shown yet.</summary>
     public static void Install(BuildFlags flags, ServiceSet services)

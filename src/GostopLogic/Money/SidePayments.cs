@@ -19,7 +19,11 @@ internal static class SidePayments
             if (count == HouseData.RaceData.TurnCount)
             {
                 int multiplier = 1 << (count - 1);
-                long money = Affordable(SeriesBbuckPoints * multiplier, payer: seat.Opponent);
+                (long due, long held) = (Settlement.Worth(SeriesBbuckPoints * multiplier), seat.Opponent.Money);
+                if (due > held)
+                    LogicLog.LogInfo($"뻑머니가 뺏기는 쪽 머니보다 큼 {due} {held}/ bbuckMoney is Larger than loseMoney");
+
+                long money = Math.Min(due, held);
                 LogicLog.LogDebug($"CheckSeriesBbuck {seat} bbuckMulti: {multiplier} bbuckMoney; {money}");
                 house.UpdateMoney(seat, money);
                 house.NtfRaceSeriesBbuck(seat, count, money);
@@ -38,11 +42,14 @@ internal static class SidePayments
             USER_PHASE winner = mission.MissionSuccessUser;
             if (mission.RewardOf(winner, MISSION_SUCCESS_TYPE.MULTI) is not { } points)
                 return;
-            long money = Affordable(points, payer: winner.Opponent);
+
+            (long due, long held) = (Settlement.Worth(points), winner.Opponent.Money);
+            if (due > held)
+                LogicLog.LogInfo($"미션 성공 머니가 뺏을 머니보다 크다 {due} {held}/ missionSuccessMoney is larger than loseMoney");
+
+            long money = Math.Min(due, held);
             house.NtfMissionSuccess(winner, money);
             house.UpdateMoney(winner, money);
         }
     }
-
-    private static long Affordable(int points, USER_PHASE payer) => Math.Min(Settlement.Worth(points), payer.Money);
 }

@@ -25,6 +25,8 @@ internal sealed class CaptureRules(Turn turn)
 
     public void EatSubCard()
     {
+        LogicLog.LogVerb($"바닥패 먹기 처리 낸 패: {turn.DealCard.ToKor()} 뒤집은 패: {turn.ReverseCard.ToKor()} / "
+            + $"EatSubCard. dealCard: {turn.DealCard.Index} reverseCard: {turn.ReverseCard.Index}");
         if (turn.PlayedBonus || turn.ReverseCardResult == CARD_SELECT_RESULT.BBUCK)
             return;
 

@@ -28,17 +28,26 @@ public static class CardLogicGukjin
             return false;
 
         int scoreAsPee = SupposingMoved(() => CalcBasicScore(mover));
+        LogicLog.LogVerb($"{(mover == USER_PHASE.MY ? "내" : "상대")} 국진열끗 이동 - 고가능 / {mover} gukjinMove available. LastGoScore");
+
+        // The trial has overwritten the stored score.
         foreach (USER_PHASE seat in Seats.Both)
             CalcBasicScore(seat);
+        LogicLog.LogVerb($"{(mover == USER_PHASE.MY ? "나" : "상대")} 국진열끗 이동 - 피박 / {mover} gukjinMove available. Peebak");
         return scoreAsPee > mover.Race.LastGoScore || mover.Opponent.Race is { GoCount: > 0, PeeBak: true };
     }
 
     /// <summary>Whether a win would move the loser's undecided card, in the hope of sparing the loser pee-bak.</summary>
-    public static bool IsAutoGukjinMove(USER_PHASE winner) =>
-        winner is USER_PHASE.MY or USER_PHASE.OTHER
-        && RaceData.GukjinMoved == GUKJIN_TYPE.NONE
-        && IsAnimalOf(winner.Opponent)
-        && winner.Race.PeeBak;
+    public static bool IsAutoGukjinMove(USER_PHASE winner)
+    {
+        bool moves = winner is USER_PHASE.MY or USER_PHASE.OTHER
+            && RaceData.GukjinMoved == GUKJIN_TYPE.NONE
+            && IsAnimalOf(winner.Opponent)
+            && winner.Race.PeeBak;
+        LogicLog.LogVerb($"자동으로 국진열끗 이동하나 {moves} / IsAutoGukjinMove. ret {moves} / winner {winner} / "
+            + $"gukjin {CardUtil.Gukjin} / myPeeBak {USER_PHASE.MY.Race.PeeBak} / otherPeeBak {USER_PHASE.OTHER.Race.PeeBak}");
+        return moves;
+    }
 
     internal static bool IsAnimalOf(USER_PHASE seat) => CardUtil.Gukjin.DeckIndex == seat.RowIndex(CARD_TYPE.TEN);
 

@@ -57,6 +57,20 @@ public sealed class LoggingTests
     }
 
     [Fact]
+    public void A_log_folder_that_cannot_be_made_is_reported_and_stops_nothing() => Device.PlayOnce(
+        game =>
+        {
+            Directory.CreateDirectory(game.Host.DataFolder);
+            File.WriteAllText(Path.Combine(game.Host.DataFolder, "log"), "in the way");
+
+            LogManager.BeginOrReset();
+            LogManager.Flush("----");
+
+            Assert.Equal((1, ""), (game.Log.ClaimErrors(nameof(IOException)), LogManager.filePath()));
+        },
+        new() { IsRelease = false });
+
+    [Fact]
     public void A_release_start_writes_no_file_log() => Device.PlayOnce(game =>
     {
         LogManager.BeginOrReset();

@@ -23,6 +23,18 @@ public sealed class MissionTests : RulesTest
         Assert.Equal((0, 1), (RaceOf(OTHER).Score.BasicScore, RaceOf(OTHER).Score.MissionMulti));
     }
 
+    [Fact]
+    public void AMissionPaysNoMoreThanTheOpponentHas()
+    {
+        Deal(new() { Floor = [M1_PEE1], First = [M1_CAP], Pile = [M2_PEE1] },
+            Catalogue.Always(M1_CAP, M1_PEE1, "multi", 3), otherMoney: 250);
+
+        Client.Play(M1_CAP);
+
+        Assert.Equal("""{"user_phase":"MY","mission_money":250}""", Client[NTF_MISSION_SUCCESS].Text);
+        Assert.Equal((Bankroll + 250, 0), Balances);
+    }
+
     [Theory]
     [InlineData(MY, MY, false)]
     [InlineData(OTHER, USER_PHASE.NONE, true)]

@@ -63,12 +63,11 @@ public sealed class AppTrackingEventPublisher
 
     public void PublishIngameResult(object? sender, GAME_RESULT_TYPE result)
     {
-        var outcome = result switch
+        var outcome = result.Winner switch
         {
-            GAME_RESULT_TYPE.MY_WIN or GAME_RESULT_TYPE.MY_WIN_FOURCARD or GAME_RESULT_TYPE.MY_WIN_THREE_BBUCK => "win",
-            GAME_RESULT_TYPE.OTHER_WIN or GAME_RESULT_TYPE.OTHER_WIN_FOURCARD or GAME_RESULT_TYPE.OTHER_WIN_THREE_BBUCK => "lose",
-            GAME_RESULT_TYPE.DRAW => "draw",
-            _ => null,
+            USER_PHASE.MY => "win",
+            USER_PHASE.OTHER => "lose",
+            _ => result == GAME_RESULT_TYPE.DRAW ? "draw" : null,
         };
         if (outcome is not null)
             Send(sender, ingame__result, outcome);

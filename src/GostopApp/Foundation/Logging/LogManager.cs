@@ -49,7 +49,16 @@ public sealed class LogManager : SingletonMono<LogManager>
         PrintAllLog();
         m_logAppender.Dispose();
         m_logAppender = new();
-        m_logAppender.Initailize(GetLogFilePath(), tag: "");
+        try
+        {
+            m_logAppender.Initailize(GetLogFilePath(), tag: "");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // A log folder that cannot be made must not keep the game from starting.
+            Debug.LogError(exception.ToString());
+        }
+
         m_logAppender.WriteHeader();
         m_logAppender.Flush();
     }

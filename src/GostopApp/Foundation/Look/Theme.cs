@@ -14,7 +14,6 @@ public static class Theme
 
     // Colours on paper
     public static SKColor Paper { get; } = Palette["paper"];
-    public static SKColor PaperShade { get; } = Palette["paper-shade"];
     public static SKColor Ink { get; } = Palette["ink"];
     public static SKColor SoftInk { get; } = Palette["ink-soft"];
     public static SKColor Accent { get; } = Palette["accent"];
@@ -22,11 +21,9 @@ public static class Theme
     public static SKColor Loss { get; } = Palette["loss"];
 
     // Colours on lacquer
-    public static SKColor Lacquer { get; } = Palette["plate"];
     public static SKColor Light { get; } = Palette["on-plate"];
     public static SKColor SoftLight { get; } = Palette["on-plate-soft"];
     public static SKColor Highlight { get; } = Palette["highlight"];
-    public static SKColor Metal { get; } = Palette["metal"];
 
     /// <summary>The darkest colour of the theme, for outlines.</summary>
     public static SKColor Edge { get; } = Palette["frame-dark"];
@@ -98,8 +95,6 @@ public static class Theme
 
     /// <summary>A rule with a knot at its middle.</summary>
     public static Sprite Divider => Sprite("Kit/divider");
-
-    public static Sprite Tassel => Sprite("Kit/tassel");
 
     public static Sprite Emblem => Sprite($"Editions/{Edition}/emblem");
 

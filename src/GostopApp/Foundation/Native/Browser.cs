@@ -7,7 +7,7 @@ public static class Browser
     public static bool IsWebAddress(string address) =>
         Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
 
-    /// <summary>Opens a page that the build's settings name: by its web address, or by its resource path if it is shipped.</summary>
+    /// <summary>Opens a page that the build's settings name: by its web address or, if shipped, its resource path.</summary>
     /// <param name="page">The address or the path.</param>
     /// <param name="query">From its "?" on. A shipped page has no server to read it, and opens without.</param>
     public static void OpenPage(string page, string query = "")

@@ -73,14 +73,14 @@ public static class GlobalPopup
             Open<Popup>(APP_EXIT_POPUP)?.OnClick += receiver;
     }
 
-    public static Task<ResolveConflict> ResolveConflictPopup(RemoteUserInfo local, RemoteUserInfo remote) =>
-        Require<ResolveConflictPopup>(RESOLVE_CONFLICT_POPUP).Open(local, remote);
+    public static async Task<ResolveConflict> ResolveConflictPopup(RemoteUserInfo local, RemoteUserInfo remote) =>
+        await Require<ResolveConflictPopup>(RESOLVE_CONFLICT_POPUP).Open(local, remote);
 
-    public static Task<POPUP_BUTTON_TYPE> ResolveCheckPopup(ResolveConflict conflict, RemoteUserInfo userinfo) =>
-        Require<ResolveCheckPopup>(RESOLVE_CHECK_POPUP).Open(conflict, userinfo);
+    public static async Task<POPUP_BUTTON_TYPE> ResolveCheckPopup(ResolveConflict conflict, RemoteUserInfo userinfo) =>
+        await Require<ResolveCheckPopup>(RESOLVE_CHECK_POPUP).Open(conflict, userinfo);
 
-    public static Task<bool> ResolveCompletePopup(ResolveConflict conflict, RemoteUserInfo userInfo) =>
-        Require<ResolveCompletePopup>(RESOLVE_COMPLETE_POPUP).Open(conflict, userInfo);
+    public static async Task<bool> ResolveCompletePopup(ResolveConflict conflict, RemoteUserInfo userInfo) =>
+        await Require<ResolveCompletePopup>(RESOLVE_COMPLETE_POPUP).Open(conflict, userInfo);
 
     private static T? Open<T>(GLOBAL_POPUP type, params string[] parameters)
         where T : Popup => globalPopupList.OpenGlobalPopup<T>(currentPopupManager, type, parameters);

@@ -33,7 +33,7 @@ public class Popup : Node, IPopupBG
     public virtual SKColor bgColor { get; init; } = DEFAULT_BG_COLOR;
 
     /// <summary>From the moment closing begins, the popup answers neither clicks nor the back key.</summary>
-    public bool IsClosing { get; internal set; }
+    public bool IsClosing { get; private set; }
 
     public bool IsOnClickNull => OnClick is null;
 
@@ -97,6 +97,13 @@ public class Popup : Node, IPopupBG
     {
         Debug.LogVerb("PopupAnimationComplete");
         popupManager?.ClosePopupReal(this);
+    }
+
+    /// <summary>Locks every control of the popup, also those that do not report to its receiver.</summary>
+    internal void BeginClosing()
+    {
+        (IsClosing, Interactable) = (true, false);
+        PopupCloseFromManager();
     }
 
     /// <summary>Plays the opening animation, unless the popup was closed before its first frame.</summary>

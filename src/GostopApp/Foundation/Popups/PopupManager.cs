@@ -62,14 +62,9 @@ public class PopupManager : Node
     public virtual void ClosePopup(Node popupObj)
     {
         if (popupObj is Popup popup)
-        {
-            popup.IsClosing = true;
-            popup.PopupCloseFromManager();
-        }
+            popup.BeginClosing();
         else
-        {
             ClosePopupReal(popupObj);
-        }
     }
 
     /// <summary>Removes a popup at once.</summary>

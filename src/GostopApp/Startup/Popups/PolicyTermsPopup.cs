@@ -68,13 +68,6 @@ public sealed class PolicyTermsPopup : SimpleBasePopup
 
     public void OnClickPersonalInfo() => Read(DeploymentSettings.Instance.PrivacyPage);
 
-    /// <summary>A click on the form as it shrinks away must not take back the consent that closed it.</summary>
-    public override void PopupCloseFromManager()
-    {
-        Interactable = false;
-        base.PopupCloseFromManager();
-    }
-
     private static PopupButton StartButton(bool isEnabled) =>
         new(POPUP_BUTTON_TYPE.OK, "동의하고 시작") { Size = Buttons.Wide, ButtonEnabled = isEnabled };
 

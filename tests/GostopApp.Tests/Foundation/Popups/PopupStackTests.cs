@@ -74,6 +74,21 @@ public sealed class PopupStackTests
     });
 
     [Fact]
+    public void A_closing_popup_locks_the_controls_that_bypass_its_receiver() => Device.PlayOnce(game =>
+    {
+        var clicks = 0;
+        var link = Buttons.Plain("연동", () => clicks++);
+        var popup = game.LoadBareScene().Open(new Popup { Children = [link] });
+        game.SettlePopups();
+        game.Click(link);
+
+        popup.ClosePopup();
+        game.Click(link);
+
+        Assert.Equal((1, false), (clicks, popup.IsDestroyed));
+    });
+
+    [Fact]
     public void A_popup_closed_before_its_first_frame_still_goes_away() => Device.PlayOnce(game =>
     {
         game.LoadBareScene().Open(new Popup()).ClosePopup();
