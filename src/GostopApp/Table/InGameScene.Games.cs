@@ -38,7 +38,8 @@ public sealed partial class InGameScene
             return;
 
         var record = BotPanDefine.Instance;
-        var (deal, _) = BalanceTanManager.Instance.GetBalanceTan(cheatPlay: false, record.constSeedValue, StartingSeat(previousResult));
+        var first = StartingSeat(previousResult);
+        var (deal, _) = BalanceTanManager.Instance.GetBalanceTan(cheatPlay: false, record.constSeedValue, first);
         if (deal is not null && record.tanType != BOT_TAN_TYPE.Random)
         {
             record.tanData = new(deal);
@@ -61,10 +62,11 @@ public sealed partial class InGameScene
     public Task ShowReviewPopup() =>
         ORV_Environment.Instance.BotTest ? Task.CompletedTask : ReviewOffer.MakeAt(GameData.UserInfo.level);
 
-    private static USER_PHASE StartingSeat(GAME_RESULT_TYPE previousResult) => (previousResult.Winner, GameData.RoomData.FirstUserPhase) switch
-    {
-        (USER_PHASE.NONE, USER_PHASE.NONE) => USER_PHASE.MY,
-        (USER_PHASE.NONE, var first) => first,
-        (var winner, _) => winner,
-    };
+    private static USER_PHASE StartingSeat(GAME_RESULT_TYPE previousResult) =>
+        (previousResult.Winner, GameData.RoomData.FirstUserPhase) switch
+        {
+            (USER_PHASE.NONE, USER_PHASE.NONE) => USER_PHASE.MY,
+            (USER_PHASE.NONE, var first) => first,
+            (var winner, _) => winner,
+        };
 }

@@ -16,7 +16,7 @@ public interface IRealtimeDatabase
     /// <summary>Stores what <paramref name="update"/> makes of the current value, with no other write in between.</summary>
     Task<DataSnapshot> RunTransaction(NodeAddress node, Func<DataSnapshot, string> update);
 
-    /// <summary>Reports the node's current value, then each change to it.</summary>
+    /// <summary>Reports the node's value, as the writes under way leave it, and then each change to it.</summary>
     void Subscribe(NodeAddress node, EventHandler<ValueChangedEventArgs> handler);
 
     void Unsubscribe(NodeAddress node, EventHandler<ValueChangedEventArgs> handler);

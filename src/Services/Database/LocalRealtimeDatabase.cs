@@ -13,6 +13,7 @@ public sealed class LocalRealtimeDatabase(BackendFiles files, IAuthService auth,
     private readonly DocumentStore _store = new(files, readShippedServices);
     private readonly List<Watch> _watches = [];
     private readonly HashSet<NodeAddress> _keptSynced = [];
+    private Task _lastWrite = Task.CompletedTask;
 
     /// <summary>The service configuration as it was last read.</summary>
     internal DataSnapshot ServiceConfig { get; private set; } = DataSnapshot.Missing;
@@ -48,7 +49,9 @@ public sealed class LocalRealtimeDatabase(BackendFiles files, IAuthService auth,
 
     private async Task<DataSnapshot> Update(NodeAddress node, Func<DataSnapshot, DataSnapshot> update)
     {
-        var (location, document) = await Access(node, writing: true, location => _store.Update(location, update));
+        var write = Access(node, writing: true, location => _store.Update(location, update));
+        _lastWrite = write;
+        var (location, document) = await write;
         foreach (var watch in WatchesOn(location))
             Report(watch, document);
         return document.Child(location.Inner);
@@ -67,7 +70,11 @@ public sealed class LocalRealtimeDatabase(BackendFiles files, IAuthService auth,
                 watch.Handler(this, new(null, error));
             return;
         }
-        Report(watch, document);
+
+        // Whoever subscribes and writes in one go should not hear the value that the write replaces.
+        await _lastWrite.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing | ConfigureAwaitOptions.ContinueOnCapturedContext);
+        if (watch.LastValue is null)
+            Report(watch, document);
     }
 
     private void Report(Watch watch, DataSnapshot document)

@@ -7,7 +7,7 @@ namespace GostopApp.Tests.Harness;
 /// <summary>Compares what lies on the table with what the house holds.</summary>
 public static class TableAudit
 {
-    /// <summary>Each view is in the one deck that the house names, at rest there, and shows the right side.</summary>
+    /// <summary>Each view is in the one deck that the house names, at rest there, and shows the right side and hints.</summary>
     public static void AssertCardsMatchHouse(this Game game)
     {
         var table = game.Cards;
@@ -17,6 +17,9 @@ public static class TableAudit
             var holders = Enum.GetValues<DECK_INDEX>().Where(place => DeckAt(table, place)?.DeckCardList.Contains(view) == true);
             var expected = card.DeckIndex == DECK_INDEX.DEFAULT ? "" : $"{card.DeckIndex}";
             Assert.Equal($"{card.Index} in {expected}", $"{card.Index} in {string.Join(", ", holders)}");
+            // A game's first hints wait in the queue while its mission is announced.
+            if (card.DeckIndex != DECK_INDEX.DEFAULT && game.Messages.IsIdle)
+                Assert.Equal((card.Index, card.CardIcon), (card.Index, view.CardInfo.CardIcon));
             if (DeckAt(table, card.DeckIndex) is { } deck)
                 AssertLiesIn(deck, view, isFaceUp: card.Bomb || card.DeckIndex is not (DECK_INDEX.MAIN or DECK_INDEX.OTHER_HAND));
             else

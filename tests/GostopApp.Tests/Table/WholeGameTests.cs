@@ -86,6 +86,22 @@ public sealed class WholeGameTests
         }
     });
 
+    [Fact]
+    public void ACardReleasedJustAfterANewGameRequestIsNotPlayed() => Device.PlayOnce(game =>
+    {
+        game.Deal(Deals.Jjock);
+        game.RunUntilMyTurn();
+        game.Press(game.PointOn(CARD_INDEX.M1_CAP));
+
+        // As after a commit: the request is made early in the very frame that takes the release.
+        game.Director.Post(ReqLogic.ReqNewGame);
+        game.Release();
+        game.RunUntilNextDeal();
+
+        game.AssertCardsMatchHouse();
+        game.Log.ThrowIfErrors();
+    });
+
     private static void AssertRestartsCleanly(Game game, List<HouseMsg> messages)
     {
         messages.Clear();

@@ -51,6 +51,14 @@ public sealed class GameLog
 
     public bool isEmpty => startTimeStamp == 0 && endTimeStamp == 0;
 
+    /// <summary>Null for no seat.</summary>
+    public EventUserMoney? EventMoneyOf(USER_PHASE seat) => seat switch
+    {
+        USER_PHASE.MY => myEventMoney,
+        USER_PHASE.OTHER => otherEventMoney,
+        _ => null,
+    };
+
     public void Clear()
     {
         startTimeStamp = endTimeStamp = 0;

@@ -131,10 +131,7 @@ public sealed class NotiLayer : InGameLayer<NotiLayer>
     {
         Chime($"OpenAsyncMissionSuccessPopup {user} {money}");
         InGameSound.Instance.Play("Mission_Success");
-        if (user == USER_PHASE.MY)
-            GameData.GameLog.myEventMoney.MissionCompleteMoney = money;
-        else if (user == USER_PHASE.OTHER)
-            GameData.GameLog.otherEventMoney.MissionCompleteMoney = money;
+        GameData.GameLog.EventMoneyOf(user)?.MissionCompleteMoney = money;
         return Show(missionSuccessPopup, popup => popup.SetPopup(user, money));
     }
 

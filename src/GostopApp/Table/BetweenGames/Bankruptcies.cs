@@ -2,7 +2,7 @@ using Gostop;
 
 namespace GostopApp.Table.BetweenGames;
 
-/// <summary>Before a game, sees to it that both seats have money: a broke opponent is replaced, and a broke player revived.</summary>
+/// <summary>Sees to it that both seats start with money: a broke opponent is replaced, and a broke player revived.</summary>
 internal static class Bankruptcies
 {
     private static RemoteUserInfo Profile => GameData.UserInfo;

@@ -33,5 +33,6 @@ public static class MissionActivation
         return isActive;
     }
 
-    private static bool ScoredBelowLately(RecordUserInfo record, int value) => record.LastScore.Count > 0 && record.LastScore.Max() < value;
+    private static bool ScoredBelowLately(RecordUserInfo record, int value) =>
+        record.LastScore.Count > 0 && record.LastScore.Max() < value;
 }

@@ -62,7 +62,7 @@ public sealed class Card : Node
     /// <summary>A face's name in a skin's card atlas. All the dummy cards share one.</summary>
     public static string FaceSpriteName(CARD_INDEX index) => $"card_{Math.Min((int)index, (int)CARD_INDEX.BOMB)}";
 
-    /// <summary>Starts reading the skin's faces and the marks in the background, so that the first deal does not stutter.</summary>
+    /// <summary>Reads the skin's faces and the marks in the background, so that the first deal does not stutter.</summary>
     public static void PreloadSprites()
     {
         var atlas = InGameSkinManager.Instance.GetSpriteAtlas(InGameSkinParts.Card);

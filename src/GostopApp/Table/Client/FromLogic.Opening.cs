@@ -47,7 +47,11 @@ public sealed partial class FromLogic
         var first = GameData.RoomData.UserPhase = json.Seat;
         var isMission = json.GetBool("is_mission");
         if (!isMission)
-            events.Publish(this, new() { type = AppTrackingEventType.ingame__mission, what = "none", location = "mission_list_no" });
+        {
+            events.Publish(
+                this, new() { type = AppTrackingEventType.ingame__mission, what = "none", location = "mission_list_no" });
+        }
+
 
         GameData.BeginGameLog(isMission);
         Debug.LogDebug($"Res GameStart {first} isMission: {isMission}");

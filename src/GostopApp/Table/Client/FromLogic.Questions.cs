@@ -22,13 +22,14 @@ public sealed partial class FromLogic
         foreach (var card in cards)
             Debug.LogVerb($"fourCardJson {card}");
 
+        var notices = NotiLayer.Instance;
         MessageGate.Close();
         if (type == FOURCARD_TYPE.MY)
-            await NotiLayer.Instance.OpenAsyncChoiceFourCardPopup(first.Index, second.Index, third.Index, fourth.Index).InThisGame();
+            await notices.OpenAsyncChoiceFourCardPopup(first.Index, second.Index, third.Index, fourth.Index).InThisGame();
         else if (type != FOURCARD_TYPE.OTHER)
             Debug.LogError($"AskCardFourCard Error {type}");
         else if (!InGameScene.Instance.BotPlayer.ChoiceRandomFourCard())
-            await NotiLayer.Instance.OpenAsyncOtherFourCardPopup(first.Index, second.Index, third.Index, fourth.Index).InThisGame();
+            await notices.OpenAsyncOtherFourCardPopup(first.Index, second.Index, third.Index, fourth.Index).InThisGame();
         MessageGate.Open();
     }
 

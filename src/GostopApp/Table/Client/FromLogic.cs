@@ -45,7 +45,8 @@ public sealed partial class FromLogic : Node
     }
 
     /// <summary>Adds a handler; those that the kind already has run first.</summary>
-    public void RegistReceiver(LOGIC_MSG kind, LogicRecv handler) => receiverDic[kind] = receiverDic.GetValueOrDefault(kind) + handler;
+    public void RegistReceiver(LOGIC_MSG kind, LogicRecv handler) =>
+        receiverDic[kind] = receiverDic.GetValueOrDefault(kind) + handler;
 
     public void DropQueuedMessages() => houseMsgQueue.Clear();
 

@@ -7,7 +7,7 @@ public static class MessageGate
 
     public static void Open() => InGameScene.Instance.gostopLogic.fromLogic.EnableMsgQueue(true);
 
-    /// <summary>Holds the messages back while something plays. If it fails, or the game is abandoned, the gate is not opened.</summary>
+    /// <summary>Holds the messages back while something plays. If it fails or is abandoned, the gate is not opened.</summary>
     public static async Task ClosedDuring(Func<Task> sequence)
     {
         Close();

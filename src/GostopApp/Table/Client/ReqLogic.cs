@@ -2,7 +2,7 @@ using Gostop;
 
 namespace GostopApp.Table.Client;
 
-/// <summary>The requests that the table makes of the house. What follows from one arrives through <see cref="FromLogic"/>.</summary>
+/// <summary>The table's requests to the house. What follows from one arrives through <see cref="FromLogic"/>.</summary>
 public sealed class ReqLogic(GostopLogic client) : Node
 {
     public static ReqLogic Instance { get; private set; } = null!;
@@ -29,18 +29,19 @@ public sealed class ReqLogic(GostopLogic client) : Node
     public static void ReqCardSelect(CARD_INDEX card, USER_PHASE seat) =>
         Send(LOGIC_MSG.REQ_CARD_SELECT, new() { ["card_index"] = card, ["user_phase"] = seat });
 
-    /// <summary>Names the floor card to take with the played card and with the turned one; NONE where there is no choice.</summary>
-    public static void ReqCardChoice(CARD_INDEX deal, CARD_INDEX reverse, USER_PHASE seat) =>
-        Send(LOGIC_MSG.REQ_CARD_CHOICE, new() { ["card_index_deal"] = deal, ["card_index_reverse"] = reverse, ["user_phase"] = seat });
+    /// <summary>Names the floor cards that the played and the turned card take; NONE where there is no choice.</summary>
+    public static void ReqCardChoice(CARD_INDEX deal, CARD_INDEX reverse, USER_PHASE seat) => Send(
+        LOGIC_MSG.REQ_CARD_CHOICE, new() { ["card_index_deal"] = deal, ["card_index_reverse"] = reverse, ["user_phase"] = seat });
 
     public static void ReqCardShake(bool shake, USER_PHASE seat) =>
         Send(LOGIC_MSG.REQ_CARD_SHAKE, new() { ["shake"] = shake, ["user_phase"] = seat });
 
-    /// <summary>Abandons the present game, at whatever moment: its waiting messages are dropped and its sequences ended.</summary>
+    /// <summary>Abandons the present game at any moment: its turn and its sequences end, and its messages are dropped.</summary>
     public static void ReqNewGame()
     {
         var receiver = Instance.gostopLogic.fromLogic;
         TableSequences.EndAll();
+        DealerLayer.Instance.AbandonTurn();
         receiver.DropQueuedMessages();
         receiver.EnableMsgQueue(true);
         Send(LOGIC_MSG.REQ_NEW_GAME, []);

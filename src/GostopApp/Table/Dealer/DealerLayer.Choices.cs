@@ -6,7 +6,7 @@ namespace GostopApp.Table.Dealer;
 // The decisions within a move. In self-play the simulator makes them for both seats, so nothing is asked.
 public sealed partial class DealerLayer
 {
-    /// <summary>Has the seat choose for the played card and for the turned one, wherever two are listed, and tells the house.</summary>
+    /// <summary>Has the seat choose for the played and the turned card, wherever two are listed, and tells the house.</summary>
     public async Task ChoiceCardProcess(IReadOnlyList<Card>? forPlayed, IReadOnlyList<Card>? forTurned, USER_PHASE seat)
     {
         Debug.LogVerb($"ChoiceCardProcess choiceDealCardList: {AsJson(forPlayed)} choiceReverseCardList: {AsJson(forTurned)}");

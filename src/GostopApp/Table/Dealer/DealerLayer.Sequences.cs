@@ -117,8 +117,10 @@ public sealed partial class DealerLayer
         if (turn.ReverseResult is JJOCK or DDADAK or BBUCK or EAT_BBUCK or EAT_BBUCK_SELF)
             await Call(turn.ReverseResult, turn.Seat, card?.WorldPosition ?? Vector2.Zero);
         else if (turn.IsEmptyHanded && card is not null)
-            await Effects.ShowAsync(InGameEffectType.Tear, turn.Seat, card.ToWorld(new(card.X + card.Width / 2, card.Y))).InThisGame();
+            await Effects.ShowAsync(InGameEffectType.Tear, turn.Seat, Beside(card)).InThisGame();
     }
+
+    private static Vector2 Beside(Node card) => card.ToWorld(new(card.X + card.Width / 2, card.Y));
 
     /// <summary>Counts a feat and calls it out where it happened.</summary>
     private static Task Call(CARD_SELECT_RESULT result, USER_PHASE seat, Vector2 position)

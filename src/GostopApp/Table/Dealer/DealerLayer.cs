@@ -59,6 +59,13 @@ public sealed partial class DealerLayer : InGameLayer<DealerLayer>, IDealer
         }
     }
 
+    /// <summary>Takes the turn away at once. The hand stays until the table is cleared, but can no longer be played.</summary>
+    public void AbandonTurn()
+    {
+        SetTurn(USER_PHASE.NONE);
+        AnimationController.myDeck.handDeck.OnTurnAbandoned();
+    }
+
     /// <summary>Sends a card to the house if it is in that seat's hand, and answers whether it was.</summary>
     public bool ReqCardSelect(CARD_INDEX index, USER_PHASE seat)
     {

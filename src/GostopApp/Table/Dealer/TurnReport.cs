@@ -3,7 +3,7 @@ using Card = Gostop.Card;
 
 namespace GostopApp.Table.Dealer;
 
-/// <summary>What the house says of a played card, a shake or a choice. Each card is named in the place that it moves to.</summary>
+/// <summary>What the house says of a played card, a shake or a choice. Each card is named in its new place.</summary>
 internal sealed class TurnReport(JsonDictionary json)
 {
     public USER_PHASE Seat { get; } = json.Seat;

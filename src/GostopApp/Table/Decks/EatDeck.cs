@@ -45,7 +45,10 @@ public sealed class EatDeck : Node
 
     /// <summary>Marks are stacked at the end that a row fills last, where they cover the fewest cards.</summary>
     private static Node AtRightEnd(Place row, params Node[] marks) =>
-        new Node { Children = [new Column(gap: -11) { Dock = Anchor.TopRight, Position = new(-4, 0), Children = marks }] }.At(row);
+        new Node
+        {
+            Children = [new Column(gap: -11) { Dock = Anchor.TopRight, Position = new(-4, 0), Children = marks }],
+        }.At(row);
 
     private void UpdateCardIcons(CardData mirror)
     {

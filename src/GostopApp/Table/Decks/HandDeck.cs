@@ -100,6 +100,10 @@ public class HandDeck : DeckBase
     {
     }
 
+    public virtual void OnTurnAbandoned()
+    {
+    }
+
     /// <summary>Holds a played card up over its place on the floor, where it waits for the dealer.</summary>
     public virtual Task SelectCard(Card card)
     {

@@ -91,6 +91,8 @@ public sealed class MyHandDeck : HandDeck
         HandTouchEnable(true);
     }
 
+    public override void OnTurnAbandoned() => HandTouchEnable(false);
+
     public void HandTouchEnable(bool value)
     {
         foreach (var slot in _slots)

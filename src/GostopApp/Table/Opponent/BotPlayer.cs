@@ -17,7 +17,7 @@ public sealed class BotPlayer(IDealer dealer, PlayerDeck deck)
     /// <summary>In self-play the simulator plays the cards and gives the answers for both seats.</summary>
     private static bool IsSelfPlay => ORV_Environment.Instance.BotTest;
 
-    /// <summary>Brings in a fresh opponent for the coming game. A negative percentage goes by the level.</summary>
+    /// <summary>Seats a fresh opponent for the coming game. A negative percentage goes by the level.</summary>
     public void Initalize(int level, float strategy)
     {
         Debug.LogVerb($"[BotPlayer] Initalize. level: {level} _strategy :{strategy}");

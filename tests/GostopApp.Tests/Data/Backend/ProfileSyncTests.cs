@@ -40,6 +40,21 @@ public sealed class ProfileSyncTests
     }
 
     [Fact]
+    public void A_commit_warns_of_the_old_counter_only_when_its_write_is_late() => Play(game =>
+    {
+        Profile.money++;
+        Assert.Equal((NoError, UseLocal), game.Commit());
+        Assert.False(game.Log.Has("Commiting Mismatch"));
+
+        Database.Spoil(nameof(IRealtimeDatabase.Write), Fault.Stall);
+        Profile.money++;
+        var late = Manager.CommitIfUserInfo("ingame_result_0");
+        game.RunUntil(() => game.Log.Has("Commiting Mismatch commit counter Wish: 2 but 1"));
+        Database.Release();
+        Assert.Equal((NoError, UseLocal), game.Await(late));
+    });
+
+    [Fact]
     public void Commits_count_up_wait_their_turn_and_keep_what_changed_meanwhile() => Play(game =>
     {
         Database.Spoil(nameof(IRealtimeDatabase.Write), Fault.Stall);

@@ -6,14 +6,10 @@ namespace GostopApp.Tests.Screens.Results;
 
 public class RandomPlayTests(Xunit.Abstractions.ITestOutputHelper output)
 {
-    /// <summary>
-    /// Logged where they are dealt with: the backend's faults, a dismissed account chooser, and the house's refusal of a card
-    /// that was clicked in the one frame between a restart and the clearing of the hand.
-    /// </summary>
+    /// <summary>Logged where they are dealt with: the backend's faults and a dismissed account chooser.</summary>
     private static readonly string[] HandledErrors =
     [
         "Injected failure", "The backend did not answer in time.", "No account was chosen.", "GE002",
-        "READY Unknown Req: REQ_CARD_SELECT",
     ];
 
     /// <summary>Set GOSTOP_RANDOM_GAMES for a long run, and GOSTOP_RANDOM_SEED for another one.</summary>
