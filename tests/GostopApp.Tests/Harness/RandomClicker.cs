@@ -5,14 +5,14 @@ namespace GostopApp.Tests.Harness;
 
 /// <summary>
 /// A player with no idea: clicks any control or any spot, holds the pointer down and presses Escape, at an uneven pace.
-/// The one thing that it never does is choose to leave the game.
+/// The one thing that it never does is choose to leave the game or to give up its progress.
 /// </summary>
 public sealed class RandomClicker(Game game, int seed)
 {
     /// <summary>So long a silence from the house is a hang: chance alone finds the way out of any screen sooner.</summary>
     private const double PatienceSeconds = 600;
 
-    private static readonly string[] WaysOut = ["종료", "로그아웃", "탈퇴", "삭제"];
+    private static readonly string[] WaysOut = ["종료", "로그아웃", "탈퇴", "삭제", "이전 기록 선택"];
 
     private readonly Random _whim = new(seed);
 

@@ -104,7 +104,16 @@ public sealed partial class SettingLayer
     private async Task ShowGamesScreen(string logName, Func<Task> show)
     {
         Log("#0");
-        await CheckSignInGooglePlayService();
+        try
+        {
+            await CheckSignInGooglePlayService();
+        }
+        catch (SocialException)
+        {
+            // The sign-in has logged its refusal and told the player.
+            return;
+        }
+
         if (!Social.IsAuthenticated)
         {
             Log("#1");

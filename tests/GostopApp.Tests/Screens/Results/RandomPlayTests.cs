@@ -1,4 +1,5 @@
 using Gostop;
+using GostopApp.Tests.Data.Backend;
 using GostopApp.Tests.Startup.Intro;
 using Services.Database;
 
@@ -41,6 +42,11 @@ public class RandomPlayTests(Xunit.Abstractions.ITestOutputHelper output)
     private static RemoteUserInfo Resume(Game game, int resultsSoFar)
     {
         App.Launch();
+
+        // A write whose answer was lost leaves two copies that have both moved on, and the player is asked.
+        game.RunUntil(() => game.IsAtTable || game.Find<ResolveConflictPopup>() is not null);
+        if (!game.IsAtTable)
+            game.Choose(ResolveConflict.UseLocal);
         game.RunUntilTable();
         Assert.Equal(resultsSoFar, GameData.UserInfo.playCount);
         return GameData.UserInfo;

@@ -98,6 +98,10 @@ public sealed partial class AccountLinkPopup
             await OnGoogleLoginWithFirebase();
             await SettingLayer.Instance.OnSocialLogin();
         }
+        catch (Exception failure) when (failure is AggregateException or VeskFirebaseException or SocialException)
+        {
+            // The step that failed has logged it and told the player; it throws only to end the steps after it.
+        }
         finally
         {
             CompleteAccountLink(beforeAnonymous);
