@@ -31,11 +31,12 @@ public sealed class AdSheet : LocalSheet<bool>
             SheetParts.Text("광고를 끝까지 보면 보상을 받습니다."),
             SheetParts.Buttons(SheetParts.PlainButton("보상 없이 닫기", () => Close(false))),
         ];
+
+        // Not a tween: the game beneath may complete every tween, and that would pay the reward early.
+        new Animator(this).Add("Play", new Clip().Track(ShowProgress, (0, 0), (Seconds, 1)).At(Seconds, () => Close(true)));
     }
 
     protected override int Depth => 500;
-
-    protected override void OnStart() => this.Animate(Seconds, ShowProgress).Then(() => Close(true));
 
     private void ShowProgress(float progress)
     {

@@ -7,6 +7,13 @@ public static class Browser
     public static bool IsWebAddress(string address) =>
         Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
 
+    /// <summary>Opens the app's page in this platform's store.</summary>
+    public static void OpenUpdatePage()
+    {
+        var settings = ProjectSetting.Instance;
+        OpenPage((ORV_Environment.isiOS ? settings.iOSSetting.urlLink : settings.androidSetting.urlLink).updateURL);
+    }
+
     /// <summary>Opens a page that the build's settings name: by its web address or, if shipped, its resource path.</summary>
     /// <param name="page">The address or the path.</param>
     /// <param name="query">From its "?" on. A shipped page has no server to read it, and opens without.</param>

@@ -113,7 +113,7 @@ public class Popup : Node, IPopupBG
             return;
         Animate(OpeningZoom, 1, OpeningSeconds)
             .SetEase(QuibTween.EaseType.easeOutBack)
-            .SetOnComplete(PopupAnimationStartComplete);
+            .SetOnComplete(FinishOpening);
     }
 
     /// <summary>Shows one step of either animation.</summary>
@@ -135,6 +135,13 @@ public class Popup : Node, IPopupBG
     protected void Place(float zoom) => (Rotation, Position, Zoom) = (0, Vector2.Zero, zoom);
 
     protected void AnimateClosing() => Animate(1, ClosedZoom, ClosingSeconds).SetOnComplete(PopupAnimationComplete);
+
+    /// <summary>A tween that is completed early stops where it is, so the last step is shown here.</summary>
+    private void FinishOpening()
+    {
+        PopupAnimation(Vector3.One);
+        PopupAnimationStartComplete();
+    }
 
     private IQuibTween Animate(float from, float to, float seconds)
     {

@@ -42,10 +42,8 @@ public sealed partial class InGamePopupList : PopupList
     public void OpenMinorPatchPopup() => Open(minorPatchPopup, (button, _) =>
     {
         Debug.Log($"MinorPathPopup {button}");
-        var settings = ProjectSetting.Instance;
-        var store = ORV_Environment.isiOS ? settings.iOSSetting.urlLink : settings.androidSetting.urlLink;
         if (button == OK)
-            Director.Current.Host.OpenUrl(store.updateURL);
+            Browser.OpenUpdatePage();
         return true;
     });
 

@@ -28,7 +28,8 @@ public sealed class NotiLayer : InGameLayer<NotiLayer>
     ];
 
     /// <summary>The popup that waits for the player's answer, if there is one.</summary>
-    public NotiPopupBase? OpenQuestion => Children.Cast<NotiPopupBase>().FirstOrDefault(popup => popup.Active && !popup.autoClose);
+    public NotiPopupBase? OpenQuestion =>
+        Children.Cast<NotiPopupBase>().FirstOrDefault(popup => popup.Active && !popup.autoClose);
 
     public override void Clear()
     {

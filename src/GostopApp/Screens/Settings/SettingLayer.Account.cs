@@ -14,11 +14,12 @@ public sealed partial class SettingLayer
 
     public void OnAccountDelete() => DeleteAccount().Forget();
 
-    /// <summary>The profile is gone, so the game beneath the screen must not reach its result.</summary>
+    /// <summary>The profile is gone, so the game beneath the screen must neither reach its result nor start a video.</summary>
     private static async Task TakeLeave(AccountPopup.AccountPopupType farewell)
     {
         TableSequences.EndAll();
         MessageGate.Close();
+        ResultLayer.Instance.WithdrawRewardedInterstitial();
         UserDefault.Save();
         await Popups.OpenAccountPopup(farewell);
         CommonUtill.ApplicationQuit();

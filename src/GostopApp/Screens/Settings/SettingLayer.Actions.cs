@@ -62,7 +62,7 @@ public sealed partial class SettingLayer
     {
         Debug.LogWarn("SettingLayer OnUpdate Move !!");
         if (ORV_Environment.isiOS)
-            Browser.OpenPage(ProjectSetting.Instance.iOSSetting.urlLink.updateURL);
+            Browser.OpenUpdatePage();
         else
             AppUpdateController.Instance.FlexibleUpdate(openMarket: true).Forget();
     }

@@ -40,8 +40,7 @@ public sealed class TopLayer : InGameLayer<TopLayer>
     {
         set
         {
-            var games = (float)value.Wins + value.Losses;
-            var rate = games == 0 ? 0 : value.Wins / games * 100;
+            var rate = Records.WinRate.Percent(value.Wins, value.Losses);
             winLose.Text = $"{value.Wins}승{value.Losses}패";
             winRate.Text = string.Create(CultureInfo.InvariantCulture, $"승률 {rate:0.##}%");
             winningStreak.Text = $"현재 {GameData.UserInfo.recordUserInfo.WinningStreak}연승 중";

@@ -34,7 +34,7 @@ public sealed class IntroPopupList : PopupList
     {
         Debug.LogVerb($"MajorPathPopup {button}");
         if (button == OK)
-            OpenStorePage();
+            Browser.OpenUpdatePage();
         CommonUtill.ApplicationQuit();
         return true;
     });
@@ -44,7 +44,7 @@ public sealed class IntroPopupList : PopupList
     {
         Debug.LogVerb($"MinorPathPopup {button}");
         if (button == OK)
-            OpenStorePage();
+            Browser.OpenUpdatePage();
         return button == OK;
     });
 
@@ -77,12 +77,6 @@ public sealed class IntroPopupList : PopupList
 
         Debug.LogWarn($"동의 체크를 하지 않음. {isAccepted}");
         return null;
-    }
-
-    private static void OpenStorePage()
-    {
-        var settings = ProjectSetting.Instance;
-        Browser.OpenPage((ORV_Environment.isiOS ? settings.iOSSetting.urlLink : settings.androidSetting.urlLink).updateURL);
     }
 
     /// <param name="answerTo">What a button answers; null keeps the popup open.</param>

@@ -1,5 +1,8 @@
+using GostopApp.Screens.Records;
 using GostopApp.Screens.Results.Offers;
 using GostopApp.Screens.Results.Popups;
+using GostopApp.Tests.Data.Backend;
+using GostopApp.Tests.Screens.Settings;
 using Services.Advertising;
 using static GostopApp.Tests.Data.Backend.BackendSteps;
 
@@ -41,6 +44,35 @@ public class ResultVideoTests
 
     [Theory]
     [MemberData(nameof(Showings))]
+    public void AVideoCancelsTheLossOnlyWhenRewarded(Showing showing) => PlayWith(showing, game =>
+    {
+        GameData.ServiceData.Rewarded_Interstitial_view = false;
+        game.WinAtOnce();
+        game.ClickNextGame();
+        game.RunUntilNextDeal();
+        var (money, otherMoney, record) = (Profile.money, Profile.otherMoney, Profile.recordUserInfo);
+        game.LoseAtOnce();
+        var (points, lost) = (Profile.point, GameData.Result.deltaMoney);
+        var events = game.RecordEvents("ad_imp");
+
+        game.PayWithVideo();
+        game.Acknowledge(SeeThrough(game, showing) ? "패배 무효" : "광고 시청이 완료되지 않았습니다.");
+        if (!IsRewarded(showing))
+        {
+            game.Run(0.5);
+            game.ClickNextGame();
+        }
+
+        game.RunUntilNextDeal();
+        Assert.Equal(
+            IsRewarded(showing) ? (money, otherMoney, 0, 1, 1) : (money - lost, otherMoney + lost, 1, 0, 0),
+            (Profile.money, Profile.otherMoney, record.TotalLose, record.WinningStreak, record.TotalLoseInvalid));
+        Assert.Equal((points, Profile.money), (Profile.point, game.ServerCopy().Child("money").GetLong()));
+        Assert.Equal("ad_imp__video//lose_invalid", events[0]);
+    });
+
+    [Theory]
+    [MemberData(nameof(Showings))]
     public void TheCountdownStartsAVideoThatPaysOnlyWhenRewarded(Showing showing) => PlayWith(showing, game =>
     {
         game.LoseAtOnce();
@@ -70,6 +102,52 @@ public class ResultVideoTests
         Assert.Equal((points + GameData.ServiceData.ADRewardPoint, 0, true), (Profile.point, ShownToday, game.IsAtResult));
     });
 
+    /// <summary>The win's popup ends every tween on the stage as it opens.</summary>
+    [Fact]
+    public void AWinBeneathAVideoDoesNotCutItShort() => PlayWith(Showing.Watched, game =>
+    {
+        GameData.ServiceData.Rewarded_Interstitial_view = false;
+        game.RunUntilMyTurn();
+        var show = AdMobController.Instance.ShowRewardedAd(AdMobController.MenuPlacement);
+        game.WaitFor<AdSheet>();
+        game.Run(1);
+
+        new StagedResult(Gostop.GAME_RESULT_TYPE.MY_WIN).Show(game, seconds: AdSheet.Seconds - 2);
+
+        Assert.False(show.IsCompleted);
+        Assert.Equal(AdMobController.AdResult.Success, game.Await(show));
+        game.Run(0.5);
+    });
+
+    [Fact]
+    public void AWinBeneathAnOpeningPopupDoesNotLeaveItShrunk() => Device.PlayOnce(game =>
+    {
+        game.EnterTable();
+        game.RunUntilMyTurn();
+        InGamePopupList.instance.OpenMyRecordPopup();
+        game.Step(2);
+
+        new StagedResult(Gostop.GAME_RESULT_TYPE.MY_WIN).Show(game, seconds: 1);
+
+        Assert.Equal(Vector2.One, game.Find<MyRecordPopup>()!.Scale);
+    });
+
+    [Fact]
+    public void NoVideoStartsOverTheFarewellOfASignOut() => Device.PlayOnce(game =>
+    {
+        game.EnterTable();
+        OfferAVideoAfterEveryGame();
+        game.LoseAtOnce();
+        game.PressMenu();
+        game.ClickText("로그아웃");
+        game.Answer("로그아웃하시겠습니까?", "로그아웃");
+
+        game.Run(4);
+
+        Assert.Null(game.Find<AdSheet>());
+        Assert.True(game.HasText("로그아웃되었습니다."));
+    });
+
     [Fact]
     public void AVideoThatOutlivesAClearBuysNothing() => PlayWith(Showing.Watched, game =>
     {
@@ -82,6 +160,9 @@ public class ResultVideoTests
         Assert.Equal((money, 0), (Profile.money, Profile.recordUserInfo.TotalLoseInvalid));
         Assert.True(game.IsMyTurn);
     });
+
+    private static void OfferAVideoAfterEveryGame() =>
+        (GameData.ServiceData.Rewarded_Interstitial_minLevel, GameData.ServiceData.Rewarded_Interstitial_playCount) = (1, 1);
 
     private static bool IsRewarded(Showing showing) => showing is Showing.Watched or Showing.RewardedLate;
 
@@ -108,7 +189,7 @@ public class ResultVideoTests
             else if (showing == Showing.RewardedLate)
                 ads.Answer(nameof(IAdvertising.Load), new LateAd());
             game.EnterTable();
-            (GameData.ServiceData.Rewarded_Interstitial_minLevel, GameData.ServiceData.Rewarded_Interstitial_playCount) = (1, 1);
+            OfferAVideoAfterEveryGame();
 
             script(game);
             Assert.False(PopupManager.hasPopup);

@@ -42,11 +42,9 @@ public sealed class OptionControlTests
     [Fact]
     public void The_push_consent_is_committed_and_acknowledged() => Device.PlayOnce(game =>
     {
-        game.StartSignedIn();
-        var alarm = game.Root.Add(new Setting_Toggle_Alarm());
-        alarm.Load();
+        game.OpenSettings();
 
-        game.Click(TogglesOf(alarm).Single());
+        game.Click(TogglesOf(game.Find<Setting_Toggle_Alarm>()!).Single());
         game.RunUntil(() => game.HasText("수신 동의"));
 
         Assert.True(game.ServerCopy().Child("pushNotificationEnabled").GetBool());

@@ -10,13 +10,8 @@ public sealed class Setting_Toggle_Alarm : SettingSwitch
     private async Task Commit(bool isOn)
     {
         GameData.localPolicyTermsData.SynchPushNotificationEnabled(isOn);
-        var (_, resolve) = await FirebaseManager.Instance.CommitIfUserInfo("menu_alarm");
-        Debug.LogVerb($"CommitIfUserInfo menu_alarm {resolve}");
-        if (resolve == ResolveConflict.UseRemote)
-        {
-            ReqLogic.ReqNewGame();
+        if (!await SettingLayer.Instance.CommitOrRestart("menu_alarm"))
             return;
-        }
 
         // After a failed commit the consent still holds on this device, and the next commit carries it.
         FirebaseManager.Instance.NotifySetPushNotification();

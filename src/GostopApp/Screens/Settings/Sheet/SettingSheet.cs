@@ -55,7 +55,8 @@ internal sealed class SettingSheet : Node
         _frame.Zoom = OpeningZoom;
         QuibTween.value(_frame, new Vector3(OpeningZoom), Vector3.One, OpeningSeconds)
             .SetEase(QuibTween.EaseType.easeOutBack)
-            .SetOnUpdateVector3(scale => _frame.Zoom = scale.X);
+            .SetOnUpdateVector3(scale => _frame.Zoom = scale.X)
+            .SetOnComplete(() => _frame.Zoom = 1);
     }
 
     private static RuntimeActive_Component RewardButton(SettingLayer layer) => RuntimeActive_Component.When(
