@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Bench;
 using GostopDesktop.Launch;
 
@@ -5,29 +6,41 @@ using GostopDesktop.Launch;
 IMeasurement[] measurements =
 [
     new WholeGames(),
-    new BusyFrames(),
-    new StillWindow(),
-    new EffectFrames(),
     new TableFrames(),
+    new StillTable(),
+    new Launches(),
+    new LongSitting(),
+    new BusyFrames(),
+    new EffectFrames(),
 ];
 
-bool allMet = true;
-foreach (IMeasurement measurement in measurements.Where(IsAskedFor))
-{
-    try
-    {
-        foreach (Figure figure in measurement.Run())
-        {
-            Console.WriteLine(figure);
-            allMet &= figure.IsWithinBudget;
-        }
-    }
-    catch (LaunchException noWindow)
-    {
-        Console.WriteLine($"{measurement.GetType().Name} was not measured. {noWindow.Message}");
-    }
-}
+IMeasurement[] chosen = [.. measurements.Where(IsAskedFor)];
+bool allMet = chosen is [var only] ? Measure(only) : chosen.Count(MeasureInOwnProcess) == chosen.Length;
 return allMet ? 0 : 1;
 
 bool IsAskedFor(IMeasurement measurement) =>
     args.Length == 0 || args.Any(name => measurement.GetType().Name.Contains(name, StringComparison.OrdinalIgnoreCase));
+
+// The game can be installed once in a process, and no measurement should inherit another's memory or compiled code.
+static bool MeasureInOwnProcess(IMeasurement measurement)
+{
+    var executable = Path.ChangeExtension(typeof(Figure).Assembly.Location, OperatingSystem.IsWindows() ? "exe" : null);
+    using var process = Process.Start(executable, [measurement.GetType().Name]);
+    process.WaitForExit();
+    return process.ExitCode == 0;
+}
+
+static bool Measure(IMeasurement measurement)
+{
+    try
+    {
+        Figure[] figures = [.. measurement.Run()];
+        Array.ForEach(figures, Console.WriteLine);
+        return figures.All(figure => figure.IsWithinBudget);
+    }
+    catch (LaunchException noWindow)
+    {
+        Console.WriteLine($"{measurement.GetType().Name} was not measured. {noWindow.Message}");
+        return true;
+    }
+}

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using GostopDesktop.Devices;
-using SDL;
 
 namespace Bench;
 
@@ -16,8 +15,6 @@ internal sealed class BusyFrames : IMeasurement
         stage.Director.Root.Add(new BusyTable()).Stir();
         var events = new EventPump(stage.Window, stage.Director);
 
-        // Waiting for the monitor is not work.
-        SDL3.SDL_GL_SetSwapInterval(0);
         for (var i = 0; i < WarmUpFrames; i++)
             TimeFrame();
 

@@ -1,7 +1,6 @@
 using GostopApp;
 using GostopApp.Foundation.Look;
 using GostopApp.Table.Effects;
-using SDL;
 using Services;
 
 namespace Bench;
@@ -16,9 +15,11 @@ internal sealed class EffectFrames : IMeasurement
         stage.Director.Root.Add(new BusyTable());
         var effects = stage.Director.Root.Add(new SkeletonEffectLoader());
         effects.Load(Theme.Edition.ToString());
-        SDL3.SDL_GL_SetSwapInterval(0);
         for (var i = 0; i < 300; i++)
+        {
+            stage.Director.Invalidate();
             stage.TimeFrame();
+        }
 
         double[] first = [.. PlayAll().Order()];
         double[] later = [.. PlayAll().Order()];

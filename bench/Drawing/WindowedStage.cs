@@ -1,7 +1,9 @@
 using System.Diagnostics;
+using GostopApp;
 using GostopDesktop;
 using GostopDesktop.Display;
 using GostopDesktop.Launch;
+using SDL;
 using Stage.Hosting;
 
 namespace Bench;
@@ -9,26 +11,35 @@ namespace Bench;
 /// <summary>An empty stage in the game's own window, at 540×960.</summary>
 internal sealed class WindowedStage : IDisposable
 {
-    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory();
+    public const float FrameSeconds = 1f / 60;
 
     public WindowedStage()
     {
-        var host = new DesktopHost(Window, new UserFolders(_folder.FullName, _folder.FullName));
-        Director = new(host, Window.Pixels.Width, Window.Pixels.Height);
-        StageLog.Received += Terminal.Print;
+        Director = new(new DesktopHost(Window, UserFolders.Create(App.Flags, DataRoot)), Window.Pixels.Width, Window.Pixels.Height);
+        StageLog.Received += PrintIfError;
         Window.Show("Benchmark");
+
+        // Waiting for the monitor is not work.
+        SDL3.SDL_GL_SetSwapInterval(0);
     }
+
+    public string DataRoot { get; } = Directory.CreateTempSubdirectory().FullName;
 
     public GameWindow Window { get; } = new(height: 960);
 
     public Director Director { get; }
 
+    /// <summary>Whether the last frame changed the picture. As in the game, one that did not was not drawn.</summary>
+    public bool HasDrawn { get; private set; }
+
     /// <summary>Steps and draws one frame, and answers how many milliseconds that took.</summary>
-    public double TimeFrame()
+    public double TimeFrame(float seconds = FrameSeconds)
     {
         var start = Stopwatch.GetTimestamp();
-        Director.Step(1f / 60);
-        Window.Draw(Director);
+        Director.Step(seconds);
+        HasDrawn = Director.NeedsDraw;
+        if (HasDrawn)
+            Window.Draw(Director);
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
@@ -36,6 +47,12 @@ internal sealed class WindowedStage : IDisposable
     {
         Director.Dispose();
         Window.Dispose();
-        _folder.Delete(recursive: true);
+        Directory.Delete(DataRoot, recursive: true);
+    }
+
+    private static void PrintIfError(LogEntry entry)
+    {
+        if (entry.Kind is LogKind.Error or LogKind.Exception)
+            Terminal.Print(entry);
     }
 }

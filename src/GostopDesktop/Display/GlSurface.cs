@@ -5,6 +5,9 @@ public sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
 
+    /// <summary>Room for eight windowfuls of pictures. Left alone, Skia hoards 256 MB of textures that nothing shows any more.</summary>
+    private const long TextureBytesPerPixel = 8 * 4;
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
     private readonly GRContext _skia;
@@ -57,6 +60,7 @@ public sealed unsafe class GlSurface : IWindowSurface
             using var target = new GRBackendRenderTarget(pixels.Width, pixels.Height, sampleCount: 0, StencilBits, framebuffer);
             _surface?.Dispose();
             _surface = SKSurface.Create(_skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            _skia.SetResourceCacheLimit(TextureBytesPerPixel * pixels.Width * pixels.Height);
             _size = pixels;
         }
 

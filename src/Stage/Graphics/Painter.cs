@@ -46,6 +46,9 @@ public sealed class Painter : IDisposable
     /// <summary>A still picture is being taken: there is no later frame in which to sharpen anything.</summary>
     public bool IsStill { get; private set; }
 
+    /// <summary>Frames follow each other in real time, so a raster may be made on another thread for a later one.</summary>
+    internal bool MayDefer { get; private set; }
+
     /// <summary>The pictures and rectangles drawn since the frame began.</summary>
     internal int DrawCalls { get; private set; }
 
@@ -115,11 +118,13 @@ public sealed class Painter : IDisposable
         ForgetTintFilters();
     }
 
-    internal void BeginFrame(SKCanvas canvas, float screenScale, bool isStill)
+    internal void BeginFrame(SKCanvas canvas, float screenScale, bool isStill, bool isRealTime)
     {
-        (_canvas, ScreenScale, IsStill) = (canvas, screenScale, isStill);
+        (_canvas, ScreenScale, IsStill, MayDefer) = (canvas, screenScale, isStill, isRealTime && !isStill);
         (_refinementsLeft, WantsAnotherFrame, DrawCalls) = (RefinementsPerFrame, false, 0);
     }
+
+    internal void AskForAnotherFrame() => WantsAnotherFrame = true;
 
     internal void Begin(in Matrix3x2 toPixels, float opacity, SKColor tint) =>
         (_toPixels, Opacity, Tint, _canvasIsPlaced) = (toPixels, opacity, tint, false);

@@ -1,7 +1,9 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Numerics;
 using System.Xml;
 using SkiaSharp;
+using Stage.Hosting;
 using Stage.Tree;
 
 namespace Stage.Graphics;
@@ -9,7 +11,7 @@ namespace Stage.Graphics;
 /// <summary>A picture with a size in design units. It keeps rasters of itself at the few sizes at which it was last shown.</summary>
 public sealed class Sprite : IDisposable
 {
-    private const int MaxRasters = 7;
+    private const int MaxRasters = 10;
     private const int MaxRasterPixels = 4_000_000;
     private const int MaxRasterSide = 4096;
     private const float MinStandInDetail = 0.8f;
@@ -19,6 +21,11 @@ public sealed class Sprite : IDisposable
 
     // Most recently used last.
     private readonly List<Raster> _rasters = [];
+
+    // Made on other threads, and not yet among the rasters.
+    private readonly ConcurrentQueue<Raster> _delivered = new();
+    private Task _order = Task.CompletedTask;
+    private bool _wasPreloaded;
 
     private Sprite(string name, Vector2 size, Insets slice, Func<SKPicture> picture) =>
         (Name, Size, Slice, _picture) = (name, size, slice, picture);
@@ -46,18 +53,29 @@ public sealed class Sprite : IDisposable
         return new("", new(image.Width, image.Height), default, () => picture);
     }
 
-    /// <summary>Parses sprites on another thread, so that their first appearance costs the frame less.</summary>
+    /// <summary>
+    /// Parses sprites on another thread and, in a real window, rasterises them there at their own size,
+    /// so that their first appearance costs the frame less.
+    /// </summary>
     public static void Preload(IEnumerable<Sprite> sprites)
     {
-        var pending = sprites.ToArray();
+        var pending = sprites.Where(sprite => !sprite._wasPreloaded).Distinct().ToArray();
+        Array.ForEach(pending, sprite => sprite._wasPreloaded = true);
+        var (isRealTime, scale) = (Director.Current.Host.IsRealTime, Director.Current.Viewport.Scale);
 
         // A file that does not parse fails again, and is reported, when it is drawn.
-        _ = Task.Run(() => Array.ForEach(pending, sprite => sprite._picture()));
+        _ = Task.Run(() => Array.ForEach(pending, sprite =>
+        {
+            sprite._picture();
+            if (isRealTime)
+                sprite._delivered.Enqueue(sprite.Paint(ToRasterSize(sprite.Size * scale)));
+        }));
     }
 
     /// <summary>Frees the rasters. They are made again if the sprite is drawn again.</summary>
     public void Dispose()
     {
+        TakeDeliveries();
         foreach (var raster in _rasters)
             raster.Image.Dispose();
         _rasters.Clear();
@@ -88,23 +106,32 @@ public sealed class Sprite : IDisposable
     /// </summary>
     internal SKImage RasterFor(Vector2 pixels, bool atRest, Painter painter)
     {
+        TakeDeliveries();
         var exact = ToRasterSize(pixels);
         if (Reuse(exact) is { } sharp)
             return sharp;
-        if (painter.MayRefine(atRest))
-            return Rasterize(exact);
-        if (Closest(exact) is { } close)
+
+        var close = Closest(exact);
+        var refines = painter.MayRefine(atRest);
+        if (close is not null && !refines)
             return close;
 
-        var unscaled = Size * painter.ScreenScale;
-        var zoom = Math.Max(pixels.X / unscaled.X, pixels.Y / unscaled.Y);
-        return RasterAt(unscaled * MathF.Pow(2, Math.Max(-1, MathF.Ceiling(MathF.Log2(zoom) - 0.4f))));
+        var wanted = refines ? exact : PassingSize(pixels, painter.ScreenScale);
+        return Reuse(wanted) ?? (painter.MayDefer && _rasters.Count > 0 ? Order(wanted, close, painter) : Keep(Paint(wanted)));
     }
 
     internal SKImage RasterAt(Vector2 pixels)
     {
+        TakeDeliveries();
         var size = ToRasterSize(pixels);
-        return Reuse(size) ?? Rasterize(size);
+        return Reuse(size) ?? Keep(Paint(size));
+    }
+
+    private SKSizeI PassingSize(Vector2 pixels, float screenScale)
+    {
+        var unscaled = Size * screenScale;
+        var zoom = Math.Max(pixels.X / unscaled.X, pixels.Y / unscaled.Y);
+        return ToRasterSize(unscaled * MathF.Pow(2, Math.Max(-1, MathF.Ceiling(MathF.Log2(zoom) - 0.4f))));
     }
 
     private static SKSizeI ToRasterSize(Vector2 pixels) =>
@@ -139,14 +166,43 @@ public sealed class Sprite : IDisposable
         return closest?.Image;
     }
 
-    private SKImage Rasterize(SKSizeI size)
+    /// <summary>Has a raster made on another thread, one at a time. Until it arrives, any other will do.</summary>
+    private SKImage Order(SKSizeI size, SKImage? standIn, Painter painter)
     {
-        while (_rasters.Count >= MaxRasters || (_rasters.Count > 1 && _rasters.Sum(raster => raster.Size.Width * raster.Size.Height) > MaxRasterPixels))
+        painter.AskForAnotherFrame();
+        if (_order.IsCompleted && _delivered.IsEmpty)
+            _order = DeliverLater(size);
+        return standIn ?? _rasters.MaxBy(raster => raster.Size.Width).Image;
+    }
+
+    private Task DeliverLater(SKSizeI size) => Task.Run(() => _delivered.Enqueue(Paint(size)));
+
+    private void TakeDeliveries()
+    {
+        while (_delivered.TryDequeue(out var raster))
+        {
+            if (Reuse(raster.Size) is null)
+                Keep(raster);
+            else
+                raster.Image.Dispose();
+        }
+    }
+
+    private SKImage Keep(Raster raster)
+    {
+        while (_rasters.Count >= MaxRasters || (_rasters.Count > 1 && _rasters.Sum(kept => kept.Size.Width * kept.Size.Height) > MaxRasterPixels))
         {
             _rasters[0].Image.Dispose();
             _rasters.RemoveAt(0);
         }
 
+        _rasters.Add(raster);
+        return raster.Image;
+    }
+
+    /// <summary>Any thread may call it.</summary>
+    private Raster Paint(SKSizeI size)
+    {
         var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);
         surface.Canvas.Scale(size.Width / Size.X, size.Height / Size.Y);
@@ -154,9 +210,8 @@ public sealed class Sprite : IDisposable
 
         // A raster marked opaque is copied to the screen without blending, which matters for backgrounds.
         using var pixels = surface.PeekPixels();
-        var image = SKImage.FromPixelCopy(pixels.ComputeIsOpaque() ? info.WithAlphaType(SKAlphaType.Opaque) : info, pixels.GetPixels());
-        _rasters.Add(new(size, image));
-        return image;
+        var kind = pixels.ComputeIsOpaque() ? info.WithAlphaType(SKAlphaType.Opaque) : info;
+        return new(size, SKImage.FromPixelCopy(kind, pixels.GetPixels()));
     }
 
     private readonly record struct Raster(SKSizeI Size, SKImage Image);

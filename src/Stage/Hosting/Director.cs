@@ -176,7 +176,7 @@ public sealed class Director : IDisposable
     private void Draw(SKCanvas canvas, bool isStill)
     {
         canvas.Clear(Backdrop);
-        _painter.BeginFrame(canvas, Viewport.Scale, isStill);
+        _painter.BeginFrame(canvas, Viewport.Scale, isStill, Host.IsRealTime);
         var saved = canvas.Save();
         StageLog.Guard(this, static director => director.Root.Draw(director._painter, director.Viewport.WorldToPixels, 1));
         canvas.RestoreToCount(saved);

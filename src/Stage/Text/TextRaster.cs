@@ -13,8 +13,12 @@ internal sealed class TextRaster
     private const float MaxStretch = 1.5f;
     private const float SameScale = 0.001f;
 
+    /// <summary>A text of more pixels than this takes about a millisecond to paint, which a frame should not wait for.</summary>
+    private const int MaxPixelsAtOnce = 8000;
+
     private SKImage? _image;
     private SKRect _area;
+    private (Task<SKImage> Image, SKRect Area)? _ordered;
     private bool _isCurrent;
     private float _scale;
     private float _lastWanted;
@@ -23,40 +27,72 @@ internal sealed class TextRaster
     {
         var wanted = Math.Max(painter.PixelScale.X, painter.PixelScale.Y);
         var atRest = Math.Abs(wanted - _lastWanted) < SameScale;
+
+        // A text that has changed is painted at once, or it would blink.
+        var mayDefer = painter.MayDefer && (_isCurrent || _lastWanted == 0);
         _lastWanted = wanted;
 
+        if (_ordered is { } order && (order.Image.IsCompleted || !painter.MayDefer))
+            Show(order.Image.Result, order.Area);
+
         // Text that appears small is usually on its way to its natural size.
-        if (!_isCurrent || wanted > _scale * MaxStretch)
-            Paint(layout, atRest || painter.IsStill ? wanted : Math.Max(wanted, painter.ScreenScale));
-        if (Math.Abs(wanted - _scale) >= SameScale && painter.MayRefine(atRest))
-            Paint(layout, wanted);
+        if (_ordered is null && (!_isCurrent || wanted > _scale * MaxStretch))
+            Paint(layout, atRest || painter.IsStill ? wanted : Math.Max(wanted, painter.ScreenScale), mayDefer);
+        if (_ordered is null && Math.Abs(wanted - _scale) >= SameScale && painter.MayRefine(atRest))
+            Paint(layout, wanted, mayDefer);
+        if (_ordered is not null)
+            painter.AskForAnotherFrame();
         if (_image is not null)
             painter.DrawImage(_image, _area);
     }
 
     public void Forget()
     {
-        _image?.Dispose();
-        (_image, _isCurrent) = (null, false);
+        _ordered?.Image.ContinueWith(unwanted => unwanted.Result.Dispose(), TaskScheduler.Default);
+        Show(null, default);
+        _isCurrent = false;
     }
 
-    private void Paint(TextLayout layout, float scale)
+    private static SKImage Rasterize(SKPicture picture, SKRectI pixels, float density)
     {
-        Forget();
+        using (picture)
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
+            surface.Canvas.Translate(-pixels.Left, -pixels.Top);
+            surface.Canvas.Scale(density);
+            surface.Canvas.DrawPicture(picture);
+            return surface.Snapshot();
+        }
+    }
+
+    private void Paint(TextLayout layout, float scale, bool mayDefer)
+    {
         (_isCurrent, _scale) = (true, scale);
         var extent = TextPainter.Extent(layout);
         if (extent.IsEmpty || scale < SameScale)
+        {
+            Show(null, default);
             return;
+        }
 
         var density = Math.Min(scale, MaxPixels / Math.Max(extent.Width, extent.Height));
         var pixels = SKRectI.Ceiling(SKMatrix.CreateScale(density, density).MapRect(extent), outwards: true);
         pixels.Inflate(1, 1);
-        using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
-        var canvas = surface.Canvas;
-        canvas.Translate(-pixels.Left, -pixels.Top);
-        canvas.Scale(density);
-        TextPainter.Paint(canvas, layout);
-        _image = surface.Snapshot();
-        _area = SKMatrix.CreateScale(1 / density, 1 / density).MapRect(pixels);
+        var area = SKMatrix.CreateScale(1 / density, 1 / density).MapRect(pixels);
+
+        // Unlike the layout, a recording of it cannot change under another thread.
+        using var recorder = new SKPictureRecorder();
+        TextPainter.Paint(recorder.BeginRecording(area), layout);
+        var picture = recorder.EndRecording();
+        if (mayDefer && pixels.Width * pixels.Height > MaxPixelsAtOnce)
+            _ordered = (Task.Run(() => Rasterize(picture, pixels, density)), area);
+        else
+            Show(Rasterize(picture, pixels, density), area);
+    }
+
+    private void Show(SKImage? image, SKRect area)
+    {
+        _image?.Dispose();
+        (_image, _area, _ordered) = (image, area, null);
     }
 }

@@ -1,0 +1,41 @@
+namespace Bench;
+
+/// <summary>
+/// The resident memory of the process over many drawn games, with no collection forced. Frames are long, so that a game takes
+/// few of them, but pictures and texts are still rasterised and uploaded.
+/// </summary>
+internal sealed class LongSitting : IMeasurement
+{
+    private const int EarlyGames = 20;
+    private const int Games = 200;
+    private const double Megabyte = 1024 * 1024;
+
+    public IEnumerable<Figure> Run()
+    {
+        using var stage = new WindowedStage();
+        var table = new PlayedTable(stage);
+        var early = MegabytesAfter(EarlyGames);
+        var late = MegabytesAfter(Games - EarlyGames);
+        return
+        [
+            new($"Resident memory after {EarlyGames} games", early, "MB"),
+            new($"  after {Games} games", late, "MB") { AtMost = 300 },
+            new("  growth", 100 * (late / early - 1), "%") { AtMost = 10 },
+            .. MappedFiles(),
+            new("  of which live managed objects", GC.GetTotalMemory(forceFullCollection: true) / Megabyte, "MB"),
+        ];
+
+        double MegabytesAfter(int games)
+        {
+            for (var game = 0; game < games; game++)
+                table.HurryThroughGame();
+            return Environment.WorkingSet / Megabyte;
+        }
+    }
+
+    /// <summary>The code of the runtime and of the graphics driver, which other processes share. Only Linux tells.</summary>
+    private static IEnumerable<Figure> MappedFiles() =>
+        from line in OperatingSystem.IsLinux() ? File.ReadLines("/proc/self/status") : []
+        where line.StartsWith("RssFile:", StringComparison.Ordinal)
+        select new Figure("  of which mapped libraries", long.Parse(line["RssFile:".Length..^"kB".Length]) / 1024.0, "MB");
+}
