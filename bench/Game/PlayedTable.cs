@@ -39,12 +39,12 @@ internal sealed class PlayedTable
 
     public static bool IsPlayersTurn => PlayableCard is not null;
 
+    public static bool IsAtResult => InGameScene.Instance.gostopLogic.fromLogic.currentHouseMsg.Msg == LOGIC_MSG.ASK_GAME_RESULT;
+
     public static bool HasCardInFlight =>
         DealerAnimationController.Current!.CardList.Exists(card => card.Parent == card.Animation.CardMovingArea);
 
     private static CardEvent? PlayableCard => InGameScene.Instance.Descendants().OfType<CardEvent>().FirstOrDefault(slot => slot.Enable);
-
-    private static bool IsAtResult => InGameScene.Instance.gostopLogic.fromLogic.currentHouseMsg.Msg == LOGIC_MSG.ASK_GAME_RESULT;
 
     /// <summary>Plays a game from its shuffle to the end of its result's entrance. The caller runs a frame for each item.</summary>
     public IEnumerable<float> PlayGame(float frameSeconds)

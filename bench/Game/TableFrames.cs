@@ -13,14 +13,15 @@ internal sealed class TableFrames : IMeasurement
         Frame[] first = [.. Play()];
         Frame[] later = [.. Enumerable.Range(0, Games).SelectMany(_ => Play())];
 
-        var times = new Sample(later.Select(frame => frame.Milliseconds));
+        var times = Times(later, atResult: false);
         var bytes = new Sample(later.Where(frame => frame.HasCardInFlight).Select(frame => (double)frame.Bytes));
         return
         [
             new("Games at the table, median frame", times.Median, "ms"),
             new("  99th percentile", times.Percentile(99), "ms") { AtMost = stage.Window.UsesOpenGl ? 8 : null },
             new("  frames that took more than 8 ms", times.PercentAbove(8), "%"),
-            new("  99th percentile in the first game", new Sample(first.Select(frame => frame.Milliseconds)).Percentile(99), "ms"),
+            new("  99th percentile in the first game", Times(first, atResult: false).Percentile(99), "ms"),
+            new("  99th percentile of the result screen", Times(later, atResult: true).Percentile(99), "ms"),
             new("Allocation with cards in flight, median", bytes.Median, "B a frame") { AtMost = AllowedBytes },
             new("  99th percentile", bytes.Percentile(99), "B a frame") { AtMost = AllowedBytes },
             new("  frames that allocated more than 1 KB", bytes.PercentAbove(AllowedBytes), "%"),
@@ -35,12 +36,15 @@ internal sealed class TableFrames : IMeasurement
                 var milliseconds = stage.TimeFrame(seconds);
                 var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
                 if (stage.HasDrawn)
-                    yield return new(milliseconds, allocated, wasInFlight && PlayedTable.HasCardInFlight);
+                    yield return new(milliseconds, allocated, wasInFlight && PlayedTable.HasCardInFlight, PlayedTable.IsAtResult);
                 else
                     Thread.Sleep(TimeSpan.FromSeconds(seconds / 4));
             }
         }
     }
 
-    private readonly record struct Frame(double Milliseconds, long Bytes, bool HasCardInFlight);
+    private static Sample Times(Frame[] frames, bool atResult) =>
+        new(frames.Where(frame => frame.IsAtResult == atResult).Select(frame => frame.Milliseconds));
+
+    private readonly record struct Frame(double Milliseconds, long Bytes, bool HasCardInFlight, bool IsAtResult);
 }

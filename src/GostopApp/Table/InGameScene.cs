@@ -7,6 +7,8 @@ public sealed partial class InGameScene : BaseScene
 {
     public const string SceneName = "InGameUI";
 
+    private const float SecondsToFirstDeal = 1;
+
     public InGameScene()
     {
         var dealer = new DealerLayer();
@@ -90,6 +92,7 @@ public sealed partial class InGameScene : BaseScene
 
         GlobalSoundList.PlayBGM(EVENT_STAGE.NONE);
         SyncData();
+        this.After(SecondsToFirstDeal, TableArt.PreloadForPlay);
         if (ORV_Environment.Instance.BotTest || UserDefault.GetBool(UserDefault.eKEY_BOOL.SHOW_TUTORIAL))
             await GameInit();
         else

@@ -54,22 +54,20 @@ public sealed class Sprite : IDisposable
     }
 
     /// <summary>
-    /// Parses sprites on another thread and, in a real window, rasterises them there at their own size,
-    /// so that their first appearance costs the frame less.
+    /// Parses sprites and rasterises them at their own size on another thread, so that their first appearance costs the frame
+    /// less. Under a stepped host no frame can be late, and it does nothing.
     /// </summary>
     public static void Preload(IEnumerable<Sprite> sprites)
     {
+        if (!Director.Current.Host.IsRealTime)
+            return;
+
+        var scale = Director.Current.Viewport.Scale;
         var pending = sprites.Where(sprite => !sprite._wasPreloaded).Distinct().ToArray();
         Array.ForEach(pending, sprite => sprite._wasPreloaded = true);
-        var (isRealTime, scale) = (Director.Current.Host.IsRealTime, Director.Current.Viewport.Scale);
 
         // A file that does not parse fails again, and is reported, when it is drawn.
-        _ = Task.Run(() => Array.ForEach(pending, sprite =>
-        {
-            sprite._picture();
-            if (isRealTime)
-                sprite._delivered.Enqueue(sprite.Paint(ToRasterSize(sprite.Size * scale)));
-        }));
+        _ = Task.Run(() => Array.ForEach(pending, sprite => sprite.Deliver(ToRasterSize(sprite.Size * scale))));
     }
 
     /// <summary>Frees the rasters. They are made again if the sprite is drawn again.</summary>
@@ -175,7 +173,9 @@ public sealed class Sprite : IDisposable
         return standIn ?? _rasters.MaxBy(raster => raster.Size.Width).Image;
     }
 
-    private Task DeliverLater(SKSizeI size) => Task.Run(() => _delivered.Enqueue(Paint(size)));
+    private Task DeliverLater(SKSizeI size) => Task.Run(() => Deliver(size));
+
+    private void Deliver(SKSizeI size) => _delivered.Enqueue(Paint(size));
 
     private void TakeDeliveries()
     {

@@ -53,16 +53,27 @@ internal sealed class TextRaster
         _isCurrent = false;
     }
 
-    private static SKImage Rasterize(SKPicture picture, SKRectI pixels, float density)
+    private static SKImage Rasterize<T>(T subject, Action<SKCanvas, T> paint, SKRectI pixels, float density)
     {
-        using (picture)
+        using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
+        var canvas = surface.Canvas;
+        canvas.Translate(-pixels.Left, -pixels.Top);
+        canvas.Scale(density);
+        paint(canvas, subject);
+        return surface.Snapshot();
+    }
+
+    private static Task<SKImage> RasterizeLater(TextLayout layout, SKRect area, SKRectI pixels, float density)
+    {
+        // Unlike the layout, a recording of it cannot change under another thread.
+        using var recorder = new SKPictureRecorder();
+        TextPainter.Paint(recorder.BeginRecording(area), layout);
+        var recording = recorder.EndRecording();
+        return Task.Run(() =>
         {
-            using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
-            surface.Canvas.Translate(-pixels.Left, -pixels.Top);
-            surface.Canvas.Scale(density);
-            surface.Canvas.DrawPicture(picture);
-            return surface.Snapshot();
-        }
+            using (recording)
+                return Rasterize(recording, static (canvas, picture) => canvas.DrawPicture(picture), pixels, density);
+        });
     }
 
     private void Paint(TextLayout layout, float scale, bool mayDefer)
@@ -79,15 +90,10 @@ internal sealed class TextRaster
         var pixels = SKRectI.Ceiling(SKMatrix.CreateScale(density, density).MapRect(extent), outwards: true);
         pixels.Inflate(1, 1);
         var area = SKMatrix.CreateScale(1 / density, 1 / density).MapRect(pixels);
-
-        // Unlike the layout, a recording of it cannot change under another thread.
-        using var recorder = new SKPictureRecorder();
-        TextPainter.Paint(recorder.BeginRecording(area), layout);
-        var picture = recorder.EndRecording();
         if (mayDefer && pixels.Width * pixels.Height > MaxPixelsAtOnce)
-            _ordered = (Task.Run(() => Rasterize(picture, pixels, density)), area);
+            _ordered = (RasterizeLater(layout, area, pixels, density), area);
         else
-            Show(Rasterize(picture, pixels, density), area);
+            Show(Rasterize(layout, TextPainter.Paint, pixels, density), area);
     }
 
     private void Show(SKImage? image, SKRect area)

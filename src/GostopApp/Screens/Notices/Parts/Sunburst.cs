@@ -9,7 +9,7 @@ internal sealed class Sunburst : Node
 
     public Sunburst(SKColor color)
     {
-        var rays = Add(new Image("Effects/rays") { Tint = color });
+        var rays = Add(new Image("Effects/rays") { Tint = color, IsSoft = true });
         _entrance = new Clip()
             .Rotation(rays, (0, 50), (2.5f, 0, Ease.OutCubic))
             .Opacity(rays, (0, 0), (0.3f, 0.7f), (2.5f, 0.4f));

@@ -29,7 +29,7 @@ public sealed class Rig(float seconds) : Node
     public Actor Picture(string name, float scale = 1, SKColor? tint = null)
     {
         var sprite = Theme.Sprite($"Effects/{name}");
-        return Put(new Image(sprite) { Size = sprite.Size * scale, Tint = tint ?? SKColors.White });
+        return Put(new Image(sprite) { Size = sprite.Size * scale, Tint = tint ?? SKColors.White, IsSoft = name == "glow" });
     }
 
     /// <summary>Moves the rig in from the edge when it is to play that far from the screen's middle.</summary>

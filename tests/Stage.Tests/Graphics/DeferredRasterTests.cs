@@ -1,0 +1,63 @@
+using Driver;
+using SkiaSharp;
+using Stage.Graphics;
+using Stage.Hosting;
+using Stage.Text;
+using Stage.Tree;
+using Stage.Widgets;
+
+namespace Stage.Tests.Graphics;
+
+/// <summary>In real time, rasters are made on other threads and arrive in later frames.</summary>
+public sealed class DeferredRasterTests
+{
+    [Fact]
+    public void TheFramesStopOnThePictureThatASteppedHostDraws() => Assert.Equal(Settled(realTime: false), Settled(realTime: true));
+
+    private static byte[] Settled(bool realTime)
+    {
+        using var folder = new TemporaryFolder();
+        using var director = new Director(new Host(folder.Path, realTime), 540, 960);
+        using var bitmap = new SKBitmap(540, 960);
+        using var canvas = new SKCanvas(bitmap);
+        var label = new Label(new TextStyle(Fonts.Bold, 240, SKColors.Gold), "고도리") { Y = 400 };
+        var group = director.Root.Add(new Node { Children = [new Image("Cards/card_0"), label] });
+
+        // The text changes while its first raster is still on order.
+        director.Draw(canvas);
+        label.Text = "쓰리고";
+        DrawUntilStill();
+        group.Zoom = 1.7f;
+        DrawUntilStill();
+        return bitmap.Bytes;
+
+        void DrawUntilStill() => Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                director.Draw(canvas);
+                return !director.NeedsDraw;
+            },
+            TimeSpan.FromSeconds(60)));
+    }
+
+    private sealed record Host(string DataFolder, bool IsRealTime) : IHost
+    {
+        public DateTimeOffset Now => StageDriver.DefaultNow;
+
+        public string CacheFolder => DataFolder;
+
+        public string Clipboard { get; set; } = "";
+
+        public void OpenUrl(string url)
+        {
+        }
+
+        public void SetTextInput(SKRect? area)
+        {
+        }
+
+        public void Wake()
+        {
+        }
+    }
+}
