@@ -66,8 +66,11 @@ public sealed class Sprite : IDisposable
         var pending = sprites.Where(sprite => !sprite._wasPreloaded).Distinct().ToArray();
         Array.ForEach(pending, sprite => sprite._wasPreloaded = true);
 
+        // A thread of its own leaves the pool to the rasters that frames wait for.
         // A file that does not parse fails again, and is reported, when it is drawn.
-        _ = Task.Run(() => Array.ForEach(pending, sprite => sprite.Deliver(ToRasterSize(sprite.Size * scale))));
+        _ = Task.Factory.StartNew(
+            () => Array.ForEach(pending, sprite => sprite.Deliver(ToRasterSize(sprite.Size * scale))),
+            TaskCreationOptions.LongRunning);
     }
 
     /// <summary>Frees the rasters. They are made again if the sprite is drawn again.</summary>
