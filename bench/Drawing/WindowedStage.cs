@@ -15,7 +15,8 @@ internal sealed class WindowedStage : IDisposable
 
     public WindowedStage()
     {
-        Director = new(new DesktopHost(Window, UserFolders.Create(App.Flags, DataRoot)), Window.Pixels.Width, Window.Pixels.Height);
+        Director =
+            new(new DesktopHost(Window, UserFolders.Create(App.Flags, DataRoot)), Window.Pixels.Width, Window.Pixels.Height);
         StageLog.Received += PrintIfError;
         Window.Show("Benchmark");
 

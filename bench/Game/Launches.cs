@@ -3,7 +3,9 @@ using GostopDesktop;
 
 namespace Bench;
 
-/// <summary>The game's own executable, from the start of its process until it reports a game begun for a returning guest.</summary>
+/// <summary>
+/// The game's own executable, from the start of its process until it reports a game begun for a returning guest.
+/// </summary>
 internal sealed class Launches : IMeasurement
 {
     private const int Count = 5;

@@ -44,9 +44,12 @@ internal sealed class PlayedTable
     public static bool HasCardInFlight =>
         DealerAnimationController.Current!.CardList.Exists(card => card.Parent == card.Animation.CardMovingArea);
 
-    private static CardEvent? PlayableCard => InGameScene.Instance.Descendants().OfType<CardEvent>().FirstOrDefault(slot => slot.Enable);
+    private static CardEvent? PlayableCard =>
+        InGameScene.Instance.Descendants().OfType<CardEvent>().FirstOrDefault(slot => slot.Enable);
 
-    /// <summary>Plays a game from its shuffle to the end of its result's entrance. The caller runs a frame for each item.</summary>
+    /// <summary>
+    /// Plays a game from its shuffle to the end of its result's entrance. The caller runs a frame for each item.
+    /// </summary>
     public IEnumerable<float> PlayGame(float frameSeconds)
     {
         // Nobody goes broke, so one game follows another without a popup in between.

@@ -29,7 +29,8 @@ public sealed class BuildTests
     [InlineData("Android", "-build RELEASE -store APPLE_STORE -server QA -aab false",
         "server: LIVE", "output: RELEASE/APPLE_STORE", "development: False", "scenes: Intro, InGameUI", "app bundle: False")]
     [InlineData("Android", "-build release -store Bazaar -server QA -aab perhaps stray",
-        "Undefined store type: Bazaar", "output: QA/GOOGLE_PLAY", "development: True", "app bundle: True", "Remain Command List", "stray")]
+        "Undefined store type: Bazaar", "output: QA/GOOGLE_PLAY", "development: True", "app bundle: True", "Remain Command List",
+            "stray")]
     [InlineData("iOS", "-build QA -store GOOGLE_PLAY -server LIVE -project Zerrin",
         "edition: Zerrin", "output: QA/APPLE_STORE", "player log: False", "scenes: Intro, InGameUI, BotScene")]
     [InlineData("PC", "-build QA -store APPLE_STORE -server QA -projectPath nowhere", "store: GOOGLE_PLAY", "output: QA/Windows")]
@@ -50,7 +51,8 @@ public sealed class BuildTests
         var log = new BuildLog(TextWriter.Null);
         var command = new BatchCommand(["tool", "-build", buildType, "-store", "UNKNOWN", "-server", "QA"], log);
 
-        var builder = BuildOrder.Read(BuildPlatformInfo.Platform.iOS, command, log).CreateBuilder(ProjectSetting.Instance, new(2024, 3, 3, 14, 5, 0));
+        var builder = BuildOrder.Read(BuildPlatformInfo.Platform.iOS, command, log).CreateBuilder(ProjectSetting.Instance,
+            new(2024, 3, 3, 14, 5, 0));
 
         Assert.Contains(("build number", number), builder.Settings);
     }

@@ -8,7 +8,9 @@ using Stage.Widgets;
 
 namespace Driver;
 
-/// <summary>Runs a stage on the headless host, frame by frame, and acts on it as a player would: through the pointer and the keys.</summary>
+/// <summary>
+/// Runs a stage on the headless host, frame by frame, and acts on it as a player would: through the pointer and the keys.
+/// </summary>
 public class StageDriver : IDisposable
 {
     public const float FrameSeconds = 1f / 60;
@@ -47,7 +49,8 @@ public class StageDriver : IDisposable
             left -= StepAtMost(left);
     }
 
-    public void RunUntil(Func<bool> condition, double seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void RunUntil(
+        Func<bool> condition, double seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var left = seconds; !condition(); left -= StepAtMost(0.1))
         {
@@ -81,7 +84,9 @@ public class StageDriver : IDisposable
         return Find<T>(name)!;
     }
 
-    /// <summary>A world point at which the pointer would reach a node, a target inside it or the target it lies on; null when covered.</summary>
+    /// <summary>
+    /// A world point at which the pointer would reach a node, a target inside it or the target it lies on; null when covered.
+    /// </summary>
     public Vector2? Reach(Node node)
     {
         ReadOnlySpan<float> offsets = [0, -0.25f, 0.25f, -0.45f, 0.45f];
@@ -90,7 +95,8 @@ public class StageDriver : IDisposable
             foreach (var x in offsets)
             {
                 var point = node.ToWorld(node.Center + node.Size * new Vector2(x, y));
-                if (node.IsLive && Director.Pointer.Hit(point) is { } hit && (hit.IsWithin(node) || (!node.TakesPointer && node.IsWithin(hit))))
+                if (node.IsLive && Director.Pointer.Hit(point) is { } hit
+                    && (hit.IsWithin(node) || (!node.TakesPointer && node.IsWithin(hit))))
                     return point;
             }
         }
@@ -112,9 +118,12 @@ public class StageDriver : IDisposable
     public bool HasText(string text) => LabelsWith(text).Any();
 
     /// <summary>What the live labels within a node say, tags aside, back to front.</summary>
-    public string[] TextsOf(Node node) => [.. All<Label>().Where(label => label.IsWithin(node)).Select(label => RichText.Strip(label.Text))];
+    public string[] TextsOf(Node node) =>
+        [.. All<Label>().Where(label => label.IsWithin(node)).Select(label => RichText.Strip(label.Text))];
 
-    /// <summary>Clicks a label, once one can be reached: the frontmost that says exactly the text, or else that holds it.</summary>
+    /// <summary>
+    /// Clicks a label, once one can be reached: the frontmost that says exactly the text, or else that holds it.
+    /// </summary>
     public void ClickText(string text)
     {
         RunUntil(() => Target() is not null, 3, $"able to reach \"{text}\"");

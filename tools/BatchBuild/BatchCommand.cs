@@ -71,7 +71,8 @@ public sealed class BatchCommand
         _passwords.Contains(argument) || IsPasswordSwitch(argument.Split('=')[0]) ? Masked : argument;
 
     /// <summary>Ignores case and dashes, so that a mistyped switch does not give its password away either.</summary>
-    private static bool IsPasswordSwitch(string argument) => argument.TrimStart('-').ToUpperInvariant() is "KEYSTORE" or "KEYALIAS";
+    private static bool IsPasswordSwitch(string argument) =>
+        argument.TrimStart('-').ToUpperInvariant() is "KEYSTORE" or "KEYALIAS";
 
     private void Take(Type type, List<string> remaining)
     {

@@ -7,7 +7,9 @@ public static class Build
 {
     public const string KeyAliasName = "Vantor";
 
-    /// <summary>Makes the build that a command line asks for. Answers the exit code, which is 0 only if something was built.</summary>
+    /// <summary>
+    /// Makes the build that a command line asks for. Answers the exit code, which is 0 only if something was built.
+    /// </summary>
     public static int Run(IReadOnlyList<string> commandLine, TextWriter terminal)
     {
         var log = new BuildLog(terminal);
@@ -45,7 +47,8 @@ public static class Build
             "Build.BatchBuildAndroid" => BatchBuildAndroid,
             "Build.BatchBuildPC" => BatchBuildPC,
             "Build.BatchBuildiOS" => BatchBuildiOS,
-            _ => throw new BuildException("-executeMethod must be Build.BatchBuildPC, Build.BatchBuildAndroid or Build.BatchBuildiOS."),
+            _ => throw new BuildException(
+                "-executeMethod must be Build.BatchBuildPC, Build.BatchBuildAndroid or Build.BatchBuildiOS."),
         };
     }
 

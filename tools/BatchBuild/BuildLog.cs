@@ -1,6 +1,8 @@
 namespace BatchBuild;
 
-/// <summary>Writes to the terminal and keeps the lines for a log file, whose name is only known once the switches are read.</summary>
+/// <summary>
+/// Writes to the terminal and keeps the lines for a log file, whose name is only known once the switches are read.
+/// </summary>
 public sealed class BuildLog(TextWriter terminal)
 {
     private readonly List<string> _lines = [];

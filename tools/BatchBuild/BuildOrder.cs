@@ -7,7 +7,8 @@ namespace BatchBuild;
 
 /// <summary>What the switches ask for, after the rules that overrule them.</summary>
 public sealed record BuildOrder(
-    Platform Platform, BuildType BuildType, ProjectType Edition, eSTORE_TYPE Store, ServerType Server, BatchCommand Command, BuildLog Log)
+    Platform Platform, BuildType BuildType, ProjectType Edition, eSTORE_TYPE Store, ServerType Server,
+    BatchCommand Command, BuildLog Log)
 {
     /// <exception cref="BuildException">A required switch is missing, or the edition is unknown.</exception>
     public static BuildOrder Read(Platform platform, BatchCommand command, BuildLog log)
@@ -53,5 +54,6 @@ public sealed record BuildOrder(
         };
     }
 
-    private static T? Named<T>(string name) where T : struct, Enum => Enum.IsDefined(typeof(T), name) ? Enum.Parse<T>(name) : null;
+    private static T? Named<T>(string name) where T : struct, Enum =>
+        Enum.IsDefined(typeof(T), name) ? Enum.Parse<T>(name) : null;
 }

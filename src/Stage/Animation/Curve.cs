@@ -1,11 +1,14 @@
 namespace Stage.Animation;
 
-/// <summary>A value at a time, written <c>(time, value)</c> or <c>(time, value, ease)</c>. The ease shapes the way to this key.</summary>
+/// <summary>
+/// A value at a time, written <c>(time, value)</c> or <c>(time, value, ease)</c>. The ease shapes the way to this key.
+/// </summary>
 public readonly record struct Keyframe(float Time, float Value, Easing Easing)
 {
     public static implicit operator Keyframe((float Time, float Value) key) => new(key.Time, key.Value, Ease.Linear);
 
-    public static implicit operator Keyframe((float Time, float Value, Easing Easing) key) => new(key.Time, key.Value, key.Easing);
+    public static implicit operator Keyframe((float Time, float Value, Easing Easing) key) =>
+        new(key.Time, key.Value, key.Easing);
 }
 
 /// <summary>A value over time, through keyframes in rising order. It holds its first and last values beyond its ends.</summary>

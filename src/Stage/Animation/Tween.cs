@@ -7,7 +7,8 @@ namespace Stage.Animation;
 
 /// <summary>
 /// A progress from 0 to 1 over time, owned by a node. It runs whether the node is active or not and ends, cancelled,
-/// with the node's destruction. Awaiting one that is cancelled without completion throws <see cref="OperationCanceledException"/>.
+/// with the node's destruction. Awaiting one that is cancelled without completion throws <see
+/// cref="OperationCanceledException"/>.
 /// </summary>
 public class Tween
 {
@@ -36,7 +37,8 @@ public class Tween
     public bool IsRunning { get; private set; } = true;
 
     /// <summary>Ends when the tween completes.</summary>
-    public Task Task => IsRunning ? (_awaited ??= new()).Task : _wasCompleted ? Task.CompletedTask : Task.FromCanceled(new(canceled: true));
+    public Task Task =>
+        IsRunning ? (_awaited ??= new()).Task : _wasCompleted ? Task.CompletedTask : Task.FromCanceled(new(canceled: true));
 
     internal double StartTime => _createdAt + _delay;
 
@@ -115,7 +117,8 @@ public class Tween
     {
         if (Owner.IsDestroyed)
             Cancel();
+        var eased = _easing(_pingPong && pass % 2 == 1 ? 1 - progress : progress);
         if (IsRunning)
-            StageLog.Guard((Tween: this, Progress: _pingPong && pass % 2 == 1 ? 1 - progress : progress), static at => at.Tween.Apply(at.Tween._easing(at.Progress)));
+            StageLog.Guard((Tween: this, Eased: eased), static at => at.Tween.Apply(at.Eased));
     }
 }

@@ -12,26 +12,29 @@ public static class Tweens
     public static Tween Animate(this Node node, float seconds, Action<float> show) => new(node, seconds, show);
 
     public static Tween TweenPosition(this Node node, Vector2 to, float seconds) =>
-        new PropertyTween<Vector2>(node, seconds, to, Vector2.Lerp, static n => n.Position, static (n, value) => n.Position = value);
+        new PropertyTween<Vector2>(node, seconds, to, Vector2.Lerp, static n => n.Position, static (n, v) => n.Position = v);
 
     public static Tween TweenScale(this Node node, float to, float seconds) =>
-        new PropertyTween<Vector2>(node, seconds, new(to), Vector2.Lerp, static n => n.Scale, static (n, value) => n.Scale = value);
+        new PropertyTween<Vector2>(node, seconds, new(to), Vector2.Lerp, static n => n.Scale, static (n, v) => n.Scale = v);
 
     public static Tween TweenRotation(this Node node, float to, float seconds) =>
-        new PropertyTween<float>(node, seconds, to, float.Lerp, static n => n.Rotation, static (n, value) => n.Rotation = value);
+        new PropertyTween<float>(node, seconds, to, float.Lerp, static n => n.Rotation, static (n, v) => n.Rotation = v);
 
     /// <summary>Stops the node's tweens where they are. With <paramref name="complete"/> their completions run.</summary>
-    public static void CancelTweens(this Node node, bool complete = false) => Director.Current.Timeline.CancelTweens(node, complete);
+    public static void CancelTweens(this Node node, bool complete = false) =>
+        Director.Current.Timeline.CancelTweens(node, complete);
 
     /// <summary>The colour a share of the way from one to another.</summary>
     public static SKColor Mix(SKColor from, SKColor to, float share)
     {
-        return new(Channel(from.Red, to.Red), Channel(from.Green, to.Green), Channel(from.Blue, to.Blue), Channel(from.Alpha, to.Alpha));
+        return new(Channel(from.Red, to.Red), Channel(from.Green, to.Green), Channel(from.Blue, to.Blue),
+            Channel(from.Alpha, to.Alpha));
 
         byte Channel(byte a, byte b) => (byte)Math.Clamp(MathF.Round(float.Lerp(a, b, share)), 0, 255);
     }
 
-    private sealed class PropertyTween<T>(Node node, float seconds, T to, Func<T, T, float, T> mix, Func<Node, T> get, Action<Node, T> set)
+    private sealed class PropertyTween<T>(
+        Node node, float seconds, T to, Func<T, T, float, T> mix, Func<Node, T> get, Action<Node, T> set)
         : Tween(node, seconds, show: null) where T : struct
     {
         private T? _from;

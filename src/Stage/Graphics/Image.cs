@@ -79,7 +79,8 @@ public class Image : Node
         var raster = Raster(painter, sprite, shown);
         var rasterSize = new Vector2(raster.Width, raster.Height);
         var density = rasterSize / sprite.Size;
-        var (left, top) = (Math.Min((int)(slice.Left * density.X), raster.Width - 1), Math.Min((int)(slice.Top * density.Y), raster.Height - 1));
+        var (left, top) = (Math.Min((int)(slice.Left * density.X), raster.Width - 1),
+            Math.Min((int)(slice.Top * density.Y), raster.Height - 1));
         var right = Math.Max(left + 1, raster.Width - (int)(slice.Right * density.X));
         var bottom = Math.Max(top + 1, raster.Height - (int)(slice.Bottom * density.Y));
         painter.DrawSliced(raster, new(left, top, right, bottom), shown / rasterSize, Size);

@@ -26,7 +26,8 @@ public sealed class Painter : IDisposable
         get
         {
             if (!_canvasIsPlaced)
-                _canvas.SetMatrix(new SKMatrix(_toPixels.M11, _toPixels.M21, _toPixels.M31, _toPixels.M12, _toPixels.M22, _toPixels.M32, 0, 0, 1));
+                _canvas.SetMatrix(new SKMatrix(_toPixels.M11, _toPixels.M21, _toPixels.M31, _toPixels.M12, _toPixels.M22,
+                    _toPixels.M32, 0, 0, 1));
             _canvasIsPlaced = true;
             return _canvas;
         }
@@ -41,7 +42,8 @@ public sealed class Painter : IDisposable
     public float ScreenScale { get; private set; }
 
     /// <summary>Pixels for each unit of the node being drawn, along its two axes.</summary>
-    public Vector2 PixelScale => new(new Vector2(_toPixels.M11, _toPixels.M12).Length(), new Vector2(_toPixels.M21, _toPixels.M22).Length());
+    public Vector2 PixelScale =>
+        new(new Vector2(_toPixels.M11, _toPixels.M12).Length(), new Vector2(_toPixels.M21, _toPixels.M22).Length());
 
     /// <summary>A still picture is being taken: there is no later frame in which to sharpen anything.</summary>
     public bool IsStill { get; private set; }
@@ -65,7 +67,8 @@ public sealed class Painter : IDisposable
     {
         DrawCalls++;
         var upright = _toPixels is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
-        if (upright && Math.Abs(target.Width * _toPixels.M11 - image.Width) < 1 && Math.Abs(target.Height * _toPixels.M22 - image.Height) < 1)
+        if (upright && Math.Abs(target.Width * _toPixels.M11 - image.Width) < 1
+            && Math.Abs(target.Height * _toPixels.M22 - image.Height) < 1)
         {
             var corner = Vector2.Round(Vector2.Transform(new(target.Left, target.Top), _toPixels));
             _canvas.ResetMatrix();
@@ -84,7 +87,8 @@ public sealed class Painter : IDisposable
         DrawCalls++;
         var canvas = Canvas;
         canvas.Scale(unitsPerPixel.X, unitsPerPixel.Y);
-        canvas.DrawImageNinePatch(image, middle, SKRect.Create(size.X / unitsPerPixel.X, size.Y / unitsPerPixel.Y), SKFilterMode.Linear, ImagePaint());
+        canvas.DrawImageNinePatch(image, middle, SKRect.Create(size.X / unitsPerPixel.X, size.Y / unitsPerPixel.Y),
+            SKFilterMode.Linear, ImagePaint());
         _canvasIsPlaced = false;
     }
 

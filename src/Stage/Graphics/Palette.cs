@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Stage.Graphics;
 
-/// <summary>Named colours that stand in for an SVG's <c>var(--name, fallback)</c> values. Names carry no dashes in front.</summary>
+/// <summary>
+/// Named colours that stand in for an SVG's <c>var(--name, fallback)</c> values. Names carry no dashes in front.
+/// </summary>
 public sealed class Palette
 {
     private readonly Dictionary<string, SKColor> _colors = [];

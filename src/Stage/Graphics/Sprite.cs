@@ -8,7 +8,9 @@ using Stage.Tree;
 
 namespace Stage.Graphics;
 
-/// <summary>A picture with a size in design units. It keeps rasters of itself at the few sizes at which it was last shown.</summary>
+/// <summary>
+/// A picture with a size in design units. It keeps rasters of itself at the few sizes at which it was last shown.
+/// </summary>
 public sealed class Sprite : IDisposable
 {
     private const int MaxRasters = 10;
@@ -35,7 +37,9 @@ public sealed class Sprite : IDisposable
 
     public Vector2 Size { get; }
 
-    /// <summary>The borders that keep their size when the sprite is stretched: the SVG's <c>data-slice="left top right bottom"</c>.</summary>
+    /// <summary>
+    /// The borders that keep their size when the sprite is stretched: the SVG's <c>data-slice="left top right bottom"</c>.
+    /// </summary>
     public Insets Slice { get; }
 
     /// <summary>Decodes a PNG, JPEG or WebP; null when the bytes are none of these.</summary>
@@ -48,7 +52,8 @@ public sealed class Sprite : IDisposable
             return null;
         using var image = SKImage.FromBitmap(bitmap);
         using var recorder = new SKPictureRecorder();
-        recorder.BeginRecording(SKRect.Create(image.Width, image.Height)).DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        recorder.BeginRecording(SKRect.Create(image.Width, image.Height))
+            .DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         var picture = recorder.EndRecording();
         return new("", new(image.Width, image.Height), default, () => picture);
     }
@@ -93,7 +98,8 @@ public sealed class Sprite : IDisposable
             (_, _, [_, _, var width, var height]) => new Vector2(width, height),
             _ => throw new InvalidDataException($"{file} has no size."),
         };
-        var slice = Numbers("data-slice") is [var left, var top, var right, var bottom] ? new Insets(left, top, right, bottom) : default;
+        var slice =
+            Numbers("data-slice") is [var left, var top, var right, var bottom] ? new Insets(left, top, right, bottom) : default;
         return new(Path.GetFileNameWithoutExtension(file), size, slice, () => SvgLoader.Load(file, palette));
 
         float[] Numbers(string attribute) =>
@@ -193,7 +199,8 @@ public sealed class Sprite : IDisposable
 
     private SKImage Keep(Raster raster)
     {
-        while (_rasters.Count >= MaxRasters || (_rasters.Count > 1 && _rasters.Sum(kept => kept.Size.Width * kept.Size.Height) > MaxRasterPixels))
+        while (_rasters.Count >= MaxRasters
+            || (_rasters.Count > 1 && _rasters.Sum(kept => kept.Size.Width * kept.Size.Height) > MaxRasterPixels))
         {
             _rasters[0].Image.Dispose();
             _rasters.RemoveAt(0);

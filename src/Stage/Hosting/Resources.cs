@@ -4,7 +4,9 @@ using Stage.Graphics;
 
 namespace Stage.Hosting;
 
-/// <summary>The files of <c>assets/</c> beside the executable, by resource path: folders joined by "/", usually without the ending.</summary>
+/// <summary>
+/// The files of <c>assets/</c> beside the executable, by resource path: folders joined by "/", usually without the ending.
+/// </summary>
 public static class Resources
 {
     private static readonly ConcurrentDictionary<string, Sound> Sounds = new();
@@ -49,7 +51,9 @@ public static class Resources
         var sprites = Director.Current.Sprites;
         if (sprites.TryGetValue((path, palette.Signature), out var sprite))
             return sprite;
-        return Find(path, ".svg") is { } file ? sprites[(path, palette.Signature)] = Graphics.Sprite.FromSvg(file, palette) : null;
+        if (Find(path, ".svg") is not { } file)
+            return null;
+        return sprites[(path, palette.Signature)] = Graphics.Sprite.FromSvg(file, palette);
     }
 
     private static Sound ReadSound(string file) => Sound.FromWav(Path.GetFileNameWithoutExtension(file), File.ReadAllBytes(file));

@@ -21,10 +21,13 @@ public sealed class Scenes
 
     public void Register(string name, Func<Node> create) => _factories[name] = create;
 
-    /// <summary>Loads a scene in the next frame. Unless it is additive, the loaded scenes are destroyed before it is built.</summary>
+    /// <summary>
+    /// Loads a scene in the next frame. Unless it is additive, the loaded scenes are destroyed before it is built.
+    /// </summary>
     public async Task Load(string name, bool additive = false)
     {
-        var create = _factories.GetValueOrDefault(name) ?? throw new ArgumentException($"There is no scene \"{name}\".", nameof(name));
+        var create =
+            _factories.GetValueOrDefault(name) ?? throw new ArgumentException($"There is no scene \"{name}\".", nameof(name));
         await Wait.NextFrame();
         if (!additive)
         {
@@ -38,7 +41,9 @@ public sealed class Scenes
         SceneLoaded?.Invoke(scene);
     }
 
-    /// <summary>Keeps a node across scene loads, in front of every scene and of the kept nodes of the same or a lower depth.</summary>
+    /// <summary>
+    /// Keeps a node across scene loads, in front of every scene and of the kept nodes of the same or a lower depth.
+    /// </summary>
     public T Keep<T>(T node, int depth = 0) where T : Node
     {
         foreach (var gone in _depths.Keys.Where(kept => kept.Parent != _lasting).ToArray())

@@ -2,7 +2,9 @@ using Stage.Tree;
 
 namespace Stage.Input;
 
-/// <summary>An invisible rectangle that reports the pointer through callbacks. With none set, it only blocks what is under it.</summary>
+/// <summary>
+/// An invisible rectangle that reports the pointer through callbacks. With none set, it only blocks what is under it.
+/// </summary>
 public class PointerArea : Node
 {
     public PointerArea() => TakesPointer = true;

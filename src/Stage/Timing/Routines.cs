@@ -28,7 +28,9 @@ public static class Routines
 
     public static void CancelTimedCalls(this Node node) => Director.Current.Timeline.CancelCalls(node);
 
-    /// <summary>Starts a routine whose token is cancelled when the node is deactivated. On a node that is not live, nothing runs.</summary>
+    /// <summary>
+    /// Starts a routine whose token is cancelled when the node is deactivated. On a node that is not live, nothing runs.
+    /// </summary>
     public static void StartRoutine(this Node node, Func<CancellationToken, Task> routine)
     {
         if (node.IsLive)

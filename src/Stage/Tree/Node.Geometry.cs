@@ -59,7 +59,9 @@ public partial class Node
         }
     }
 
-    /// <summary>The point that is positioned, and scaled and turned about, as fractions of the size from the bottom left.</summary>
+    /// <summary>
+    /// The point that is positioned, and scaled and turned about, as fractions of the size from the bottom left.
+    /// </summary>
     public Vector2 Pivot { get; set => Change(ref field, value); } = new(0.5f);
 
     public Vector2 Scale { get; set => Change(ref field, value); } = Vector2.One;

@@ -5,7 +5,9 @@ namespace Stage.Tree;
 
 public partial class Node
 {
-    /// <summary>Makes the rectangle a target: it gets the pointer's events and hides what lies under it from the pointer.</summary>
+    /// <summary>
+    /// Makes the rectangle a target: it gets the pointer's events and hides what lies under it from the pointer.
+    /// </summary>
     public bool TakesPointer { get; set; }
 
     /// <summary>Lets the pointer fall through this node and everything below it.</summary>
@@ -52,7 +54,9 @@ public partial class Node
     {
     }
 
-    /// <summary>Offered to the pressed node and then its ancestors once the pointer has moved; the first to answer true gets the drag.</summary>
+    /// <summary>
+    /// Offered to the pressed node and then its ancestors once the pointer has moved; the first to answer true gets the drag.
+    /// </summary>
     protected internal virtual bool OnDragBegin(PointerEvent pointer) => false;
 
     protected internal virtual void OnDrag(PointerEvent pointer)
@@ -63,7 +67,9 @@ public partial class Node
     {
     }
 
-    /// <summary>Offered to the node under the pointer and then its ancestors until one answers true. Up and right are positive.</summary>
+    /// <summary>
+    /// Offered to the node under the pointer and then its ancestors until one answers true. Up and right are positive.
+    /// </summary>
     protected internal virtual bool OnWheel(Vector2 notches) => false;
 
     /// <summary><see cref="Interactable"/> changed here or on an ancestor.</summary>

@@ -9,7 +9,7 @@ public sealed class SoundFileTests
         [.. CueGroup.All.SelectMany(group => group.Cues.Select(cue => (cue, group.ClipPath(cue))))];
 
     [Fact]
-    public void Every_effect_is_audible_unclipped_and_quiet_at_its_ends() => Assert.All(Files.Where(file => !file.Cue.IsMusic), file =>
+    public void Every_effect_is_audible_unclipped_and_quiet_at_its_ends() => Assert.All(Files.Where(f => !f.Cue.IsMusic), file =>
     {
         var samples = LeftOf(Load(file.Path));
 

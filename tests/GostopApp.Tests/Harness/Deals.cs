@@ -3,7 +3,9 @@ using static Gostop.CARD_INDEX;
 
 namespace GostopApp.Tests.Harness;
 
-/// <summary>Preset deals. Unless it says otherwise, what a deal is named for happens when the seat that starts plays M1_CAP.</summary>
+/// <summary>
+/// Preset deals. Unless it says otherwise, what a deal is named for happens when the seat that starts plays M1_CAP.
+/// </summary>
 public static class Deals
 {
     /// <summary>The played card and the turned card each take one.</summary>

@@ -10,16 +10,19 @@ namespace GostopApp.Tests.Harness;
 /// </summary>
 internal sealed class FreshProcess : AssemblyLoadContext
 {
-    private static readonly Assembly[] Reloaded = [typeof(Gostop.GostopRandom).Assembly, typeof(App).Assembly, typeof(FreshProcess).Assembly];
+    private static readonly Assembly[] Reloaded =
+        [typeof(Gostop.GostopRandom).Assembly, typeof(App).Assembly, typeof(FreshProcess).Assembly];
 
     public static void Run(Action action)
     {
         var process = new FreshProcess();
-        var inward = new ObjectCopier(assembly => Reloaded.Contains(assembly) ? process.LoadFromAssemblyName(assembly.GetName()) : assembly);
+        var inward = new ObjectCopier(assembly =>
+            Reloaded.Contains(assembly) ? process.LoadFromAssemblyName(assembly.GetName()) : assembly);
         ((Action)inward.Copy(action)!)();
         inward.CopyChangesBack(assembly => Reloaded.FirstOrDefault(home => home.FullName == assembly.FullName) ?? assembly);
     }
 
     protected override Assembly? Load(AssemblyName name) =>
-        Reloaded.FirstOrDefault(assembly => assembly.GetName().Name == name.Name) is { } home ? LoadFromAssemblyPath(home.Location) : null;
+        Reloaded.FirstOrDefault(assembly => assembly.GetName().Name == name.Name) is { } home
+            ? LoadFromAssemblyPath(home.Location) : null;
 }

@@ -30,7 +30,8 @@ internal sealed class ObjectCopier(Func<Assembly, Assembly> twinOf)
         if (type.IsEnum)
             return Enum.ToObject(type, value);
 
-        var copy = value is Array array ? Array.CreateInstanceFromArrayType(type, array.Length) : RuntimeHelpers.GetUninitializedObject(type);
+        var copy = value is Array array
+            ? Array.CreateInstanceFromArrayType(type, array.Length) : RuntimeHelpers.GetUninitializedObject(type);
         _copies[value] = copy;
         CopyContents(value, copy);
         return copy;
@@ -61,13 +62,16 @@ internal sealed class ObjectCopier(Func<Assembly, Assembly> twinOf)
     private Type Twin(Type type) => type switch
     {
         { IsSZArray: true } => Twin(type.GetElementType()!).MakeArrayType(),
-        { IsConstructedGenericType: true } => Twin(type.GetGenericTypeDefinition()).MakeGenericType([.. type.GenericTypeArguments.Select(Twin)]),
-        _ => twinOf(type.Assembly) is var twin && twin == type.Assembly ? type : twin.ManifestModule.ResolveType(type.MetadataToken),
+        { IsConstructedGenericType: true } =>
+            Twin(type.GetGenericTypeDefinition()).MakeGenericType([.. type.GenericTypeArguments.Select(Twin)]),
+        _ => twinOf(type.Assembly) is var twin && twin == type.Assembly
+            ? type : twin.ManifestModule.ResolveType(type.MetadataToken),
     };
 
     private MethodInfo Twin(MethodInfo method)
     {
-        var twin = Twin(method.DeclaringType!).GetMethods(Declared | BindingFlags.Static).Single(other => other.MetadataToken == method.MetadataToken);
+        var twin = Twin(method.DeclaringType!).GetMethods(Declared | BindingFlags.Static).Single(other =>
+            other.MetadataToken == method.MetadataToken);
         return method.IsGenericMethod ? twin.MakeGenericMethod([.. method.GetGenericArguments().Select(Twin)]) : twin;
     }
 }

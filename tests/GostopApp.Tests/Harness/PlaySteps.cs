@@ -17,11 +17,14 @@ public static class PlaySteps
         /// <summary>Plays the game in progress to its end, and returns as the result screen opens.</summary>
         public void PlayToResult() => game.PlayUntil(() => game.IsAtResult);
 
-        /// <summary>Takes the plain way from the result screen, and returns once the house has started on the next game.</summary>
+        /// <summary>
+        /// Takes the plain way from the result screen, and returns once the house has started on the next game.
+        /// </summary>
         public void PlayOn()
         {
             const string Plain = "다음 판";
-            game.RunUntil(() => game.LabelsWith(Plain).Any(label => label.Text == Plain && label.IsInteractable && game.Reach(label) is not null));
+            game.RunUntil(() => game.LabelsWith(Plain).Any(label =>
+                label.Text == Plain && label.IsInteractable && game.Reach(label) is not null));
             game.ClickText(Plain);
             game.RunUntil(() => !game.IsAtResult);
         }
@@ -45,12 +48,14 @@ public static class PlaySteps
     }
 
     private static IEnumerable<Button> Answers(Game game) =>
-        NotiLayer.Instance.Descendants().OfType<Button>().Where(button => button.IsLive && button.IsInteractable && game.Reach(button) is not null);
+        NotiLayer.Instance.Descendants().OfType<Button>().Where(button =>
+            button.IsLive && button.IsInteractable && game.Reach(button) is not null);
 
     private static CARD_INDEX ChooseCard(Game game)
     {
         var months = game.Cards.subDeck.DeckCardList.Select(view => view.CardInfo.Month).ToHashSet();
-        return AnyOf(game.MyHand.Where(card => months.Contains(card.Month)).ToArray() is [_, ..] takers ? takers : game.MyHand).Index;
+        return AnyOf(game.MyHand.Where(card => months.Contains(card.Month)).ToArray() is [_, ..] takers
+            ? takers : game.MyHand).Index;
     }
 
     private static T AnyOf<T>(IReadOnlyList<T> options) => options[Whim.Next(options.Count)];

@@ -32,7 +32,8 @@ public static class TableAudit
         var name = view.CardInfo.Index;
         Assert.True(view.IsWithin(deck), $"{name} is under {view.Parent}, not at rest in {deck.Name}.");
         Assert.True(view.Scale.X <= 0.651f, $"{name} is still lifted.");
-        Assert.True((IsShown(view.front), IsShown(view.back)) == (isFaceUp, !isFaceUp), $"{name} in {deck.Name} shows the wrong side.");
+        Assert.True((IsShown(view.front), IsShown(view.back)) == (isFaceUp, !isFaceUp),
+            $"{name} in {deck.Name} shows the wrong side.");
     }
 
     private static bool IsShown(Node side) => side.IsLive && side.Parent!.Opacity > 0.99f;

@@ -20,7 +20,9 @@ public static class TableSteps
         /// <summary>True while the table waits for the player to play a card.</summary>
         public bool IsMyTurn => game.Messages.IsIdle && game.All<CardEvent>().Any(slot => slot.Enable);
 
-        /// <summary>Opens the table as a guest who has seen the tutorial, and returns as the first game is being prepared.</summary>
+        /// <summary>
+        /// Opens the table as a guest who has seen the tutorial, and returns as the first game is being prepared.
+        /// </summary>
         /// <param name="prepare">Changes the profile, the options or the configuration before the table reads them.</param>
         public void EnterTable(Action? prepare = null)
         {
@@ -37,7 +39,8 @@ public static class TableSteps
         }
 
         /// <summary>
-        /// Abandons the game in progress, entering the table first if need be, and deals a preset with no mission unless asked for.
+        /// Abandons the game in progress, entering the table first if need be, and deals a preset with no mission unless
+        /// asked for.
         /// Returns when the cards lie dealt: at the first turn, or as four of a month are announced.
         /// </summary>
         public void Deal(Deal preset, USER_PHASE first = USER_PHASE.MY, bool withMission = false)
@@ -113,7 +116,8 @@ public static class TableSteps
     private static BalanceTanData AsListed(Deal preset, USER_PHASE first)
     {
         var order = preset.Order();
-        return new(Join(0..4, 14..18), Join(9..14, 23..28), Join(4..9, 18..23), Join(28..), first == USER_PHASE.MY ? "1" : "0", "preset");
+        return new(Join(0..4, 14..18), Join(9..14, 23..28), Join(4..9, 18..23), Join(28..), first == USER_PHASE.MY ? "1" : "0",
+            "preset");
 
         string Join(params Range[] parts) => string.Join(',', parts.SelectMany(part => order[part]));
     }

@@ -35,7 +35,8 @@ public class ResultEffectTests
     private sealed class SlowEffect : ResultEffect
     {
         public SlowEffect() => Use(
-            new Animator(this).Add("Rest", new()).Add("In", new(3)).Add("Out", new(3)).On(RUN_TRIGGER, "In").On(HIDE_TRIGGER, "Out"),
+            new Animator(this).Add("Rest", new()).Add("In", new(3)).Add("Out", new(3))
+                .On(RUN_TRIGGER, "In").On(HIDE_TRIGGER, "Out"),
             "In", "Out");
     }
 }

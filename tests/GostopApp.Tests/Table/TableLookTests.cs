@@ -54,7 +54,8 @@ public sealed class TableLookTests
         foreach (var (i, png) in frames.Index())
         {
             using var frame = SKImage.FromEncodedData(png);
-            sheet.Canvas.DrawImage(frame, SKRect.Create(i % Columns * Width, i / Columns * Height, Width, Height), new SKSamplingOptions(SKCubicResampler.Mitchell));
+            sheet.Canvas.DrawImage(frame, SKRect.Create(i % Columns * Width, i / Columns * Height, Width, Height),
+                new SKSamplingOptions(SKCubicResampler.Mitchell));
         }
 
         using var picture = sheet.Snapshot();

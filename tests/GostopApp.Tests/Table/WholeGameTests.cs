@@ -111,7 +111,8 @@ public sealed class WholeGameTests
         game.AssertCardsMatchHouse();
         Assert.Equal(
             [RES_NEW_GAME, RES_GAME_INIT, RES_GAME_START, NTF_CARD_SHUFFLE, NTF_CARD_DEAL_FIRST],
-            messages.Select(message => message.Msg).Where(kind => kind is <= RES_NEW_GAME or NTF_CARD_SHUFFLE or NTF_CARD_DEAL_FIRST));
+            messages.Select(message => message.Msg).Where(kind =>
+                kind is <= RES_NEW_GAME or NTF_CARD_SHUFFLE or NTF_CARD_DEAL_FIRST));
         game.Log.ThrowIfErrors();
     }
 

@@ -12,7 +12,8 @@ namespace Stage.Tests.Graphics;
 public sealed class DeferredRasterTests
 {
     [Fact]
-    public void TheFramesStopOnThePictureThatASteppedHostDraws() => Assert.Equal(Settled(realTime: false), Settled(realTime: true));
+    public void TheFramesStopOnThePictureThatASteppedHostDraws() =>
+        Assert.Equal(Settled(realTime: false), Settled(realTime: true));
 
     private static byte[] Settled(bool realTime)
     {

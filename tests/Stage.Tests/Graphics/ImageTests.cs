@@ -30,7 +30,8 @@ public sealed class ImageTests
 
         using var screen = SKBitmap.Decode(stage.Director.Capture());
 
-        Assert.Equal([SKColors.Red, SKColors.Blue, SKColors.Blue], new[] { screen.GetPixel(7, 7), screen.GetPixel(13, 7), screen.GetPixel(530, 950) });
+        Assert.Equal([SKColors.Red, SKColors.Blue, SKColors.Blue],
+            new[] { screen.GetPixel(7, 7), screen.GetPixel(13, 7), screen.GetPixel(530, 950) });
     }
 
     [Fact]

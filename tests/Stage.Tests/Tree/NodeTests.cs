@@ -32,7 +32,8 @@ public sealed class NodeTests : IDisposable
     public void Moving_to_another_parent_keeps_the_world_position_and_does_not_disable()
     {
         var card = _stage.Root.Add(new Probe("card", _calls) { Position = new(100, 50) });
-        var slot = _stage.Root.Add(new Node { Position = new(-200, 300), Rotation = 30, Zoom = 2, Size = new(80, 80), Pivot = default });
+        var slot =
+            _stage.Root.Add(new Node { Position = new(-200, 300), Rotation = 30, Zoom = 2, Size = new(80, 80), Pivot = default });
         _calls.Clear();
 
         card.SetParent(slot, keepWorldPosition: true);

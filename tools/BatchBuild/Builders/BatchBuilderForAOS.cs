@@ -20,7 +20,9 @@ public sealed class BatchBuilderForAOS(BuildOrder order, ProjectSetting settings
     ];
 
     private static string KeyStoreFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), OperatingSystem.IsMacOS() ? "Library/KeyStores" : ".keystores");
+        Environment.GetFolderPath(Environment.SpecialFolder.UserProfile),
+        OperatingSystem.IsMacOS() ? "Library/KeyStores" : ".keystores");
 
-    protected override void BuildSetting() => throw new BuildException("The Android toolchain is missing, so no package was built.");
+    protected override void BuildSetting() =>
+        throw new BuildException("The Android toolchain is missing, so no package was built.");
 }

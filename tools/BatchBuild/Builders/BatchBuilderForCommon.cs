@@ -10,7 +10,8 @@ public abstract class BatchBuilderForCommon(BuildOrder order, ProjectSetting set
     protected readonly string _outputDir = $"{order.BuildType}/{folder}";
     protected readonly bool _development = order is { BuildType: BuildType.QA, Server: ServerType.QA };
     protected readonly bool _usePlayerLog = order is { BuildType: BuildType.QA, Server: ServerType.QA };
-    protected readonly string[] _levels = order.BuildType == BuildType.RELEASE ? ["Intro", "InGameUI"] : ["Intro", "InGameUI", "BotScene"];
+    protected readonly string[] _levels =
+        order.BuildType == BuildType.RELEASE ? ["Intro", "InGameUI"] : ["Intro", "InGameUI", "BotScene"];
 
     public enum BuildType
     {

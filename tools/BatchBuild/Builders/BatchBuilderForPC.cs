@@ -4,13 +4,16 @@ using System.Runtime.InteropServices;
 
 namespace BatchBuild.Builders;
 
-/// <summary>Publishes the game, self-contained and with its flags fixed, for Windows and for this machine, under <c>artifacts/builds</c>.</summary>
+/// <summary>
+/// Publishes the game, self-contained and with its flags fixed, for Windows and for this machine, under <c>artifacts/builds</c>.
+/// </summary>
 public sealed class BatchBuilderForPC(BuildOrder order, ProjectSetting settings)
     : BatchBuilderForCommon(order, settings, settings.standAloneSetting, "Windows")
 {
     private const string Game = "GostopDesktop";
 
-    private readonly string _repository = Path.GetFullPath(order[BatchCommand.Type.ProjectPath] is { Length: > 0 } path ? path : ".");
+    private readonly string _repository =
+        Path.GetFullPath(order[BatchCommand.Type.ProjectPath] is { Length: > 0 } path ? path : ".");
     private DirectoryInfo? _scratch;
 
     /// <summary>Intermediate files go to a folder of their own, so that the flags never leak into a developer's build.</summary>
@@ -28,7 +31,8 @@ public sealed class BatchBuilderForPC(BuildOrder order, ProjectSetting settings)
         if (OperatingSystem.IsWindows())
             return;
         var (system, folder) = OperatingSystem.IsMacOS() ? ("osx", "macOS") : ("linux", "Linux");
-        Publish(project, $"{system}-{RuntimeInformation.OSArchitecture.ToString().ToLowerInvariant()}", $"{_buildType}/{folder}", "");
+        var processor = RuntimeInformation.OSArchitecture.ToString().ToLowerInvariant();
+        Publish(project, $"{system}-{processor}", $"{_buildType}/{folder}", "");
     }
 
     private void Publish(string project, string runtime, string folder, string ending)

@@ -7,7 +7,8 @@ public sealed class BatchBuilderForiOS(BuildOrder order, ProjectSetting settings
     : BatchBuilderForCommon(order, settings, settings.iOSSetting, order.Store.ToString())
 {
     private readonly string _buildNumber =
-        now.ToString(order.BuildType == BuildType.RELEASE ? "99MMddHHmm" : "yyMMddHHmm", CultureInfo.InvariantCulture).TrimStart('0');
+        now.ToString(order.BuildType == BuildType.RELEASE ? "99MMddHHmm" : "yyMMddHHmm", CultureInfo.InvariantCulture)
+            .TrimStart('0');
 
     private readonly string _appleDeveloperTeamID = Environment.GetEnvironmentVariable("GOSTOP_APPLE_TEAM_ID") ?? "";
 

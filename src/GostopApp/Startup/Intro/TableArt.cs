@@ -12,7 +12,9 @@ internal static class TableArt
         Card.PreloadSprites();
     }
 
-    /// <summary>What comes up in the course of a game: badges, questions and their buttons. It is not worth a slower start.</summary>
+    /// <summary>
+    /// What comes up in the course of a game: badges, questions and their buttons. It is not worth a slower start.
+    /// </summary>
     public static void PreloadForPlay() => Sprite.Preload([.. In("Table"), .. In("Kit"), .. In("Avatars"), .. In("Icons")]);
 
     private static IEnumerable<Sprite> In(string folder) => Resources.List(folder, "*.svg").Select(Theme.Sprite);

@@ -14,7 +14,8 @@ public sealed class LevelTests
         game.Step(2);
         Assert.True(game.HasText("7"));
 
-        (int Level, int Group)[] cases = [(20000, 9), (1000, -1), (1001, 0), (2000, 0), (2001, 1), (11000, 9), (0, -1), (4321, 3)];
+        (int Level, int Group)[] cases =
+            [(20000, 9), (1000, -1), (1001, 0), (2000, 0), (2001, 1), (11000, 9), (0, -1), (4321, 3)];
         var groups = big.Descendants().OfType<LevelObject>().ToList();
         foreach (var (level, group) in cases)
         {
