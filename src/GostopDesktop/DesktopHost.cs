@@ -1,3 +1,4 @@
+using GostopDesktop.Devices;
 using GostopDesktop.Display;
 using GostopDesktop.Launch;
 
@@ -21,6 +22,8 @@ public sealed unsafe class DesktopHost(GameWindow window, UserFolders folders) :
         get => SDL_GetClipboardText() ?? "";
         set => SDL_SetClipboardText(value);
     }
+
+    public Hardware Hardware => HardwareProbe.Read(window);
 
     /// <summary>Addresses come from the service configuration too, so of local files only the shipped pages open.</summary>
     public void OpenUrl(string url)

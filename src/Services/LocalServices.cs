@@ -45,7 +45,7 @@ public static class LocalServices
             GoogleSignIn = new LocalGoogleSignIn(device),
             AppleSignIn = new LocalAppleSignIn(device),
             Games = new LocalGamesService(device),
-            Advertising = new LocalAdvertising(),
+            Advertising = new LocalAdvertising(device),
             Store = new LocalAppStore(device, () => database.ServiceConfig.Child("appVersion").Value as string),
             Review = new LocalStoreReview(device),
             Permissions = new LocalPermissions(device),

@@ -45,6 +45,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     public bool UsesOpenGl => _surface is GlSurface;
 
+    public GraphicsDevice Graphics => _surface.Device;
+
     public SKSizeI Pixels
     {
         get

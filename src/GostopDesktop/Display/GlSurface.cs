@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+
 namespace GostopDesktop.Display;
 
 /// <summary>Draws straight into the window's OpenGL framebuffer.</summary>
@@ -20,6 +23,19 @@ public sealed unsafe class GlSurface : IWindowSurface
         _context = context;
         _skia = skia;
     }
+
+    private enum GlText : uint
+    {
+        Vendor = 0x1F00,
+        Renderer = 0x1F01,
+        ShadingLanguage = 0x8B8C,
+    }
+
+    /// <summary>Instancing is part of the core profile that the window asks for.</summary>
+    public GraphicsDevice Device => new(Ask(GlText.Renderer), "OpenGLCore", Ask(GlText.Vendor), ShaderLevel, HasInstancing: true);
+
+    private static int ShaderLevel =>
+        decimal.TryParse(Ask(GlText.ShadingLanguage).Split(' ')[0], CultureInfo.InvariantCulture, out var version) ? (int)(version * 10) : 0;
 
     /// <summary>Must come before the window is created, which fixes its pixel format.</summary>
     public static void RequestPixelFormat()
@@ -80,6 +96,9 @@ public sealed unsafe class GlSurface : IWindowSurface
         _skia.Dispose();
         SDL_GL_DestroyContext(_context);
     }
+
+    private static string Ask(GlText name) =>
+        Marshal.PtrToStringUTF8(((delegate* unmanaged<GlText, nint>)FindFunction("glGetString"))(name)) ?? "";
 
     /// <summary>GLX hands out an address for any name at all, and Skia would crash calling the EGL ones.</summary>
     private static nint FindFunction(string name) =>

@@ -6,6 +6,8 @@ public sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
     private SKBitmap? _bitmap;
     private SKCanvas? _canvas;
 
+    public GraphicsDevice Device => GraphicsDevice.Processor;
+
     public SKCanvas BeginFrame(SKSizeI pixels)
     {
         if (_canvas is null || _bitmap?.Info.Size != pixels)

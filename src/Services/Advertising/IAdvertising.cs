@@ -13,6 +13,9 @@ public interface IAdvertising
 
     /// <summary>Shows what the service has been asked for. Ends when it is closed, with the error if there was one.</summary>
     Task<AdException?> OpenInspector();
+
+    /// <summary>The id by which advertisers know this device.</summary>
+    Task<string> GetAdvertisingId();
 }
 
 public enum AdFormat

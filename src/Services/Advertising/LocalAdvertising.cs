@@ -1,12 +1,14 @@
 using Services.Sheets;
+using Services.Storage;
 using Stage.Timing;
 
 namespace Services.Advertising;
 
 /// <summary>Answers every unit with the built-in advertisement, and counts what became of the requests.</summary>
-public sealed class LocalAdvertising : IAdvertising
+public sealed class LocalAdvertising(DeviceFile device) : IAdvertising
 {
     private const string Adapter = "local";
+    private const string IdKey = "advertising/id";
     private const string NotStarted = "광고 서비스가 시작되지 않았습니다.";
 
     private readonly OrderedDictionary<string, UnitHistory> _units = [];
@@ -49,6 +51,13 @@ public sealed class LocalAdvertising : IAdvertising
         ];
         return await sheet.Show();
     }
+
+    public Task<string> GetAdvertisingId() => Background.Run(() =>
+    {
+        if (device.Get(IdKey) is not { } id)
+            device.Set(IdKey, id = Guid.NewGuid().ToString());
+        return id;
+    });
 }
 
 /// <summary>What has happened to one unit's ads since the start.</summary>

@@ -1,4 +1,5 @@
 using Services.Storage;
+using Stage.Hosting;
 using Stage.Timing;
 
 namespace Services.Crashes;
@@ -6,9 +7,16 @@ namespace Services.Crashes;
 /// <summary>Keeps the user id and the latest report in the device's file.</summary>
 public sealed class LocalCrashReporter(DeviceFile device) : ICrashReporter
 {
+    public bool LogsDebug { get; set; }
+
     public void SetUserId(string userId) => Record("crash/user", userId);
 
-    public void LogException(Exception exception) => Record("crash/latest", exception.ToString());
+    public void LogException(Exception exception)
+    {
+        if (LogsDebug)
+            StageLog.Info($"Crash report recorded: {exception.Message}");
+        Record("crash/latest", exception.ToString());
+    }
 
     private void Record(string key, string value) => Background.Run(() => device.Set(key, value)).Forget();
 }

@@ -45,6 +45,8 @@ public sealed class Director : IDisposable
 
     public IHost Host { get; }
 
+    public ProductInfo Product { get; set; } = new();
+
     public Node Root { get; } = Node.CreateRoot();
 
     public Viewport Viewport { get; } = new();
@@ -125,10 +127,11 @@ public sealed class Director : IDisposable
         NeedsDraw = _painter.WantsAnotherFrame;
     }
 
-    /// <summary>The screen as it is now, as a PNG.</summary>
+    /// <summary>The screen as it is now, as a PNG without transparency.</summary>
     public byte[] Capture()
     {
-        using var surface = SKSurface.Create(new SKImageInfo((int)Viewport.Pixels.X, (int)Viewport.Pixels.Y));
+        var info = new SKImageInfo((int)Viewport.Pixels.X, (int)Viewport.Pixels.Y) { AlphaType = SKAlphaType.Opaque };
+        using var surface = SKSurface.Create(info);
         Draw(surface.Canvas, isStill: true);
         using var image = surface.Snapshot();
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
@@ -148,6 +151,13 @@ public sealed class Director : IDisposable
     public void Post(Action action)
     {
         NextFrame.Enqueue(action);
+        Host.Wake();
+    }
+
+    /// <summary>Runs an action at the end of this frame or, between frames, of the next. Any thread may call it.</summary>
+    public void PostLate(Action action)
+    {
+        EndOfFrame.Enqueue(action);
         Host.Wake();
     }
 

@@ -15,6 +15,8 @@ public sealed class HeadlessHost(string folder, DateTimeOffset now) : IHost
 
     public string Clipboard { get; set; } = "";
 
+    public Hardware Hardware { get; set; } = new();
+
     public List<string> OpenedUrls { get; } = [];
 
     public bool TakesText { get; private set; }

@@ -19,6 +19,9 @@ public interface IHost
 
     string Clipboard { get; set; }
 
+    /// <summary>Read anew each time.</summary>
+    Hardware Hardware { get; }
+
     /// <summary>Shows an address in the system's browser, without a shell.</summary>
     void OpenUrl(string url);
 

@@ -16,6 +16,9 @@ public sealed class Keyboard
 
     public event Action<Key>? KeyPressed;
 
+    /// <summary>Every key, before the focused node or a captor may take it.</summary>
+    public event Action<Key>? AnyKeyPressed;
+
     /// <summary>The node that takes text. It loses the focus when it is hidden or the pointer is pressed elsewhere.</summary>
     public Node? Focused { get; private set; }
 
@@ -52,6 +55,7 @@ public sealed class Keyboard
 
     internal void Press(Key key)
     {
+        AnyKeyPressed?.Invoke(key);
         if (Receiver?.OnKey(key) != true)
             (_captors.FindLast(captor => captor.Owner.IsLive).Handler ?? KeyPressed)?.Invoke(key);
     }

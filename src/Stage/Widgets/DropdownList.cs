@@ -43,8 +43,12 @@ internal sealed class DropdownList : PointerArea
         var half = _owner.Size / 2;
         var (low, high) = (_owner.ToWorld(_owner.Center - half), _owner.ToWorld(_owner.Center + half));
         var height = Math.Min(_owner.Options.Count, MaxRows) * _rowHeight + 2 * Inset;
+
+        // The list is not inside its owner, so it takes the owner's scale itself.
+        _panel.Zoom = (high.X - low.X) / _owner.Width;
+        _panel.Size = new(_owner.Width, height);
+        height *= _panel.Zoom;
         var fitsBelow = low.Y - Inset - height >= -Height / 2;
-        _panel.Size = new(high.X - low.X, height);
         _panel.Position = new Vector2((low.X + high.X) / 2, fitsBelow ? low.Y - Inset - height / 2 : high.Y + Inset + height / 2);
         _options.Count = _owner.Options.Count;
         _options.ScrollToRow(_owner.Selected);

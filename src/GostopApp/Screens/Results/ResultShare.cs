@@ -6,14 +6,8 @@ namespace GostopApp.Screens.Results;
 /// <summary>Shares a picture of the result screen, with the outcome's message from the service configuration.</summary>
 internal static class ResultShare
 {
-    public static async Task ShareScreen(Outcome outcome, CancellationToken cancellation)
-    {
-        await Wait.EndOfFrame(cancellation);
-        var folder = Directory.CreateDirectory(Director.Current.Host.CacheFolder).FullName;
-        var path = Path.Combine(folder, $"Screenshot_{Clock.Now.ToString("yyyyMMddhhmmss", CultureInfo.InvariantCulture)}.png");
-        File.WriteAllBytes(path, Director.Current.Capture());
-        SharingImage(path, outcome);
-    }
+    public static async Task ShareScreen(Outcome outcome, CancellationToken cancellation) =>
+        SharingImage(await Screenshot.Take(cancellation), outcome);
 
     private static void SharingImage(string path, Outcome outcome)
     {

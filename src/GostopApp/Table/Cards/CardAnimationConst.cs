@@ -15,21 +15,34 @@ public sealed class CardAnimationConst
 
     private static readonly JsonDictionary? Tuning = Json.Deserialize(Resources.Text("Table/CardMotions"));
 
+    [Header("카드 스케일")]
     public Vector3 m_CardScale { get; set; } = Vector3.One;
+
+    [Header("연출 시간")]
     public float m_Time { get; set; } = 0.1f;
+
+    [Header("연출 시작 전 딜레이")]
     public float m_Delay { get; set; }
 
     /// <summary>The rest after arrival, before the motion counts as finished.</summary>
+    [Header("연출 시작 후 딜레이")]
     public float m_PostDelay { get; set; }
 
+    [Header("연출 타입")]
     public QuibTween.EaseType m_EaseType { get; set; } = QuibTween.EaseType.linear;
+
+    [Header("알파")]
     public float m_Alpha { get; set; } = 1;
+
+    [Header("카드 색")]
     public SKColor m_Color { get; set; } = SKColors.White;
 
     /// <summary>Makes the card larger on a tall screen.</summary>
+    [Header("화면비에 따른 카드 스케일 사용 여부")]
     public bool UseResolutionCardScale { get; set; }
 
     /// <summary>Lands the card askew when the player has turned floor alignment off.</summary>
+    [Header("옵션의 카드 정렬 적용 여부")]
     public bool UseCardAlignOption { get; set; }
 
     public float Time => CardConst.Speed * m_Time;

@@ -32,8 +32,10 @@ public sealed class AlignedEatDeck : AlignedDeckBase
         gukjinFix?.SetParent(this);
     }
 
+    [Header("카드가 덱에 추가될 때 연출")]
     public CardAnimationConst addDeckAnimationConst { get; }
 
+    [Header("카드 재정렬시 이동하는 연출")]
     public CardAnimationConst moveCardAnimationConst { get; }
 
     public Node? gukjinFix { get; }

@@ -29,12 +29,16 @@ public class HandDeck : DeckBase
         upLayout = Add(new Row(gap: (Width - SlotCount * SlotSize.X) / (SlotCount - 1)));
     }
 
+    [Header("메인덱에서 손패로 이동하는 애니메이션")]
     public CardAnimationConst mainDeckToHandAnimationConst { get; }
 
+    [Header("손패 안에서 이동하는 애니메이션")]
     public CardAnimationConst moveInHandAnimationConst { get; }
 
+    [Header("폭탄카드가 손패로 추가되는 애니메이션")]
     public CardAnimationConst bombCardAddAnimationConst { get; }
 
+    [Header("선택한 카드가 커지는 애니메이션")]
     public CardAnimationConst selectCardScaleAnimationConst { get; }
 
     /// <summary>The slots, in the order in which they fill. One with no child is free, so they hold nothing but cards.</summary>

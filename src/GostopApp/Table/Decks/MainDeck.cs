@@ -22,8 +22,10 @@ public sealed class MainDeck : DeckBase
         Children = [alignShadow, freeShadow];
     }
 
+    [Header("메인덱에 쌓이는 카드 연출")]
     public CardAnimationConst addToMainDeck { get; } = CardAnimationConst.Load("MainDeck/Add");
 
+    [Header("메인덱에 뒤집는 카드 연출")]
     public CardAnimationConst reverseCard { get; } = CardAnimationConst.Load("MainDeck/Reverse");
 
     public override void Clear()

@@ -20,10 +20,13 @@ public sealed class MyHandDeck : HandDeck
         _slots = GetHandCardList<CardEvent>();
     }
 
+    [Header("내 손패에서 카드가 뒤집히는 애니메이션")]
     public CardAnimationConst rotateCardInHandAnimationConst { get; } = CardAnimationConst.Load("MyDeck/Hand/Rotate");
 
+    [Header("내 손패에서 터치중인 카드가 커지는 애니메이션")]
     public CardAnimationConst pressCardAnimationConst { get; } = CardAnimationConst.Load("MyDeck/Hand/Press");
 
+    [Header("내 손패에서 터치중인 카드가 원래 사이즈로 돌아가는 애니메이션")]
     public CardAnimationConst restoreCardAnimationConst { get; } = CardAnimationConst.Load("MyDeck/Hand/Restore");
 
     public static int CompareMonth(Card x, Card y) => (int)x.CardInfo.Index - (int)y.CardInfo.Index;

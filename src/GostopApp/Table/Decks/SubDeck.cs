@@ -24,14 +24,19 @@ public sealed class SubDeck : DeckBase
             stack, [MultiLayout.Info.Of(stack.At(places.Mission)), MultiLayout.Info.Of(stack.At(places.Plain))])));
     }
 
+    [Header("카드가 덱에 추가될 때 연출 - 메인덱>셔플")]
     public CardAnimationConst addBySuffleAnimationConst { get; } = CardAnimationConst.Load("SubDeck/AddBySuffle");
 
+    [Header("카드가 덱에 추가될 때 연출 - 메인덱>뒤집기")]
     public CardAnimationConst addByReverseAnimationConst { get; } = CardAnimationConst.Load("SubDeck/AddByReverse");
 
+    [Header("카드가 덱에 추가될 때 연출 - 나")]
     public CardAnimationConst addDeckByMeAnimationConst { get; } = CardAnimationConst.Load("SubDeck/AddByMe");
 
+    [Header("카드가 덱에 추가될 때 연출 - 상대")]
     public CardAnimationConst addDeckByOtherAnimationConst { get; } = CardAnimationConst.Load("SubDeck/AddByOther");
 
+    [Header("카드 재정렬시 이동하는 연출")]
     public CardAnimationConst moveCardAnimationConst { get; } = CardAnimationConst.Load("SubDeck/Move");
 
     /// <summary>The stacks, in the order in which they fill.</summary>

@@ -32,7 +32,8 @@ internal static class RewardedInterstitial
         }
     }
 
-    private static void Pay(string location)
+    /// <summary>Grants the reward, booked under an analytics location. The profile is not committed.</summary>
+    public static void Pay(string location)
     {
         const UserDefault.eKEY_INT ShownToday = UserDefault.eKEY_INT.RESULT_REWARDED_INTERSTITIAL_COUNT;
         var reward = GameData.ServiceData.ADRewardPoint;

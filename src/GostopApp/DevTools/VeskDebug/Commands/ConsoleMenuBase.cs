@@ -1,0 +1,36 @@
+using System.Reflection;
+
+namespace VeskDebug.Commands;
+
+/// <summary>A group of commands. A menu calls <see cref="Initialize"/> from its constructor; its commands keep it alive.</summary>
+public abstract class ConsoleMenuBase
+{
+    private string rootName = "";
+
+    public static IEnumerable<(MethodInfo Method, ConsoleMenuAttribute Attribute)> GetMethodEnumerator(Type type) =>
+        from method in CommandAttribute.MethodsOf(type)
+        let attribute = method.GetCustomAttribute<ConsoleMenuAttribute>()
+        where attribute is not null
+        select (method, attribute);
+
+    /// <summary>Registers the marked methods of the menu's own class. One that cannot be a command is logged and left out.</summary>
+    public virtual void Initialize(string rootName)
+    {
+        this.rootName = rootName;
+        foreach (var (method, attribute) in GetMethodEnumerator(GetType()))
+        {
+            try
+            {
+                var command = attribute.command;
+                AddCommand(command.GetPath(GetType(), method), method.CreateDelegate<Action>(this), command.Enable, command.AutoClose);
+            }
+            catch (Exception error)
+            {
+                StageLog.Exception(error);
+            }
+        }
+    }
+
+    public void AddCommand(string path, Action action, bool refresh, bool autoClose) =>
+        Console.AddCommand($"{rootName}/{path}", action, refresh, autoClose);
+}
