@@ -8,9 +8,10 @@ public sealed class BotScene : Node
     public const string SceneName = "BotScene";
 
     private readonly Box _backdrop = new(DevLook.SoftInk) { Anchor = Anchor.Fill };
+    private readonly PopupHost _popupHost = new() { Anchor = Anchor.Fill, Children = [new PopupManager()] };
     private bool flagLoadScene;
 
-    public BotScene() => Children = [_backdrop, pan, cheatController];
+    public BotScene() => Children = [_backdrop, pan, cheatController, _popupHost];
 
     public static BotScene Instance { get; private set; } = null!;
 
@@ -35,10 +36,11 @@ public sealed class BotScene : Node
         pan.Initalize(cheatController);
     }
 
-    /// <summary>The table was loaded after this scene, and would hide it.</summary>
+    /// <summary>The table was loaded after this scene, and would hide it. Its popups stay in front of both.</summary>
     internal void CoverTable()
     {
-        _backdrop.Active = false;
+        _backdrop.Active = _popupHost.Active = false;
+        PopupManager.Instance?.SetParent(this);
         BringToFront();
     }
 
@@ -48,4 +50,7 @@ public sealed class BotScene : Node
         pan.Active = false;
         cheatController.SetEnable(true);
     }
+
+    /// <summary>Sees to popups and the back key until there is a table to do so.</summary>
+    private sealed class PopupHost : BaseScene;
 }

@@ -1,3 +1,5 @@
+using GostopApp.DevTools.MotionEditor;
+
 namespace GostopApp.DevTools.TableMenus;
 
 /// <summary>Hosts the table's debug screens, all closed at first. The table of a release build has no such layer.</summary>
@@ -6,6 +8,7 @@ public sealed class InGameDebugLayer : InGameLayer<InGameDebugLayer>
     private readonly BotDebugMenu botDebugMenu = new();
     private readonly DebugUserStaticsMenu debugUserStaticsMenu = new();
     private readonly DebugGPGSMenu debugGPGSMenu = new();
+    private readonly CardAnimationDebugMenu cardAnimationMenu = new();
     private readonly DebugGameAutoPlay debugGameAutoPlay = new();
     private readonly EffectDebugMenu effectDebugMenu = new();
     private readonly RoomInfoDebug roomInfoDebug = new();
@@ -19,13 +22,20 @@ public sealed class InGameDebugLayer : InGameLayer<InGameDebugLayer>
         botDebugMenu,
         debugUserStaticsMenu,
         debugGPGSMenu,
+        cardAnimationMenu,
         effectDebugMenu,
         cardConstMenu,
     ];
 
-    public override void Clear() => cardConstMenu.Clear();
+    public override void Clear()
+    {
+        cardAnimationMenu.Clear();
+        cardConstMenu.Clear();
+    }
 
     public void OpenBotDebugMenu() => botDebugMenu.Open();
+
+    public void OpenCardAnimationMenu() => cardAnimationMenu.Open();
 
     public void OpenCardConstMenu() => cardConstMenu.Open();
 
@@ -43,6 +53,8 @@ public sealed class InGameDebugLayer : InGameLayer<InGameDebugLayer>
     public BotDebugMenu GetBotDebugMenu() => botDebugMenu;
 
     public DebugGPGSMenu GetGPGSDebugMenu() => debugGPGSMenu;
+
+    public CardAnimationDebugMenu GetCardAnimationMenu() => cardAnimationMenu;
 
     public RoomInfoDebug GetRoomInfoDebug() => roomInfoDebug;
 

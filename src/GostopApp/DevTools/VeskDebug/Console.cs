@@ -48,7 +48,7 @@ public sealed partial class Console : Node
 
     private static Console? Existing => IsActive ? _instance : null;
 
-    /// <summary>Creates the console if need be, empties its log and rebuilds its system page. Commands and gesture stay.</summary>
+    /// <summary>Creates the console if need be, empties its log and rebuilds its system page. Commands stay.</summary>
     public static Console? BeginOrReset()
     {
         if (!IsActive)
@@ -73,7 +73,8 @@ public sealed partial class Console : Node
     public static void RefreshCommand() => Existing?._commandView.Refresh();
 
     /// <summary>Adds a row to the system page, until the next reset.</summary>
-    public static void AddSystemInfo(string name, string key, string value) => Existing?._systemView.AppendExtra(name, key, value);
+    public static void AddSystemInfo(string name, string key, string value) =>
+        Existing?._systemView.AppendExtra(name, key, value);
 
     public void Initialize()
     {

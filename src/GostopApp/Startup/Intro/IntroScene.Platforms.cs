@@ -1,3 +1,4 @@
+using GostopApp.DevTools.Menus;
 using Services.Handset;
 
 namespace GostopApp.Startup.Intro;
@@ -19,9 +20,23 @@ public sealed partial class IntroScene
         VeskConsoleInit();
     }
 
-    /// <summary>Where the developer console and its menus start.</summary>
     private static void VeskConsoleInit()
     {
+        var product = ProjectSetting.Instance.Product;
+        Director.Current.Product = new(product.ProductName, product.Identifier, $"{ORV_Environment.Version}");
+        VeskDebug.Console.BeginOrReset();
+        VeskDebug.Console.SoundCallback = GlobalSoundList.PlayButtonSound;
+        VeskDebug.Console.ShareCallback = () => new NativeShare().SetSubject("").SetTitle("").AddFile("").Share();
+
+        // A menu registers its commands as it is built, and they keep it alive.
+        _ = new ConsoleMenuInGame();
+        _ = new ConsoleMenuBot();
+        _ = new ConsoleMenuCard();
+        _ = new ConsoleMenuNoti();
+        _ = new ConsoleMenuEffect();
+        _ = new ConsoleMenuLog();
+        _ = new ConsoleMenuRDB();
+        _ = new ConsoleMenuDevTest();
     }
 
     private static void CheckAndroidPermission(string permissionName)

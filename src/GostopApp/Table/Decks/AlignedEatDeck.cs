@@ -22,6 +22,7 @@ public sealed class AlignedEatDeck : AlignedDeckBase
     public AlignedEatDeck(string tuning, Place place, Node? gukjinFix = null)
     {
         (Name, deckWidth, itemSpace) = (tuning, place.Size.X - 2 * EndMargin, 37);
+        Name = tuning;
         addDeckAnimationConst = CardAnimationConst.Load($"{tuning}/Add");
         moveCardAnimationConst = CardAnimationConst.Load($"{tuning}/Move");
         this.At(place.FromLeft(EndMargin));

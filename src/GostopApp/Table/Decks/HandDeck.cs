@@ -21,6 +21,7 @@ public class HandDeck : DeckBase
     protected HandDeck(SubDeck floor, string tuning, Place place)
     {
         _floor = floor;
+        Name = $"{tuning}/Hand";
         mainDeckToHandAnimationConst = CardAnimationConst.Load($"{tuning}/Hand/Add");
         moveInHandAnimationConst = CardAnimationConst.Load($"{tuning}/Hand/Move");
         bombCardAddAnimationConst = CardAnimationConst.Load($"{tuning}/Hand/AddBomb");

@@ -118,6 +118,30 @@ public sealed class SimulatorTests(ITestOutputHelper output)
     }, QaBuild);
 
     [Fact]
+    public void PopupsAndTheBackKeyWorkOverTheStartPanelBeforeAndAfterARun() => Device.PlayOnce(game =>
+    {
+        game.OpenSimulator();
+        CheckPopups();
+        game.StartRun(games: 1);
+        game.FinishRun();
+        game.Run(1);
+        CheckPopups();
+
+        void CheckPopups()
+        {
+            GlobalPopup.MessageBox("받지 못했습니다");
+            game.RunUntilText("받지 못했습니다");
+            Assert.NotNull(game.Reach(game.WaitFor<Popup>().Descendants().OfType<Button>().Last(button => button.IsLive)));
+            foreach (var leavesPopup in new[] { false, true, false })
+            {
+                game.PressEscape();
+                game.Run(0.5);
+                Assert.Equal(leavesPopup, PopupManager.hasPopup);
+            }
+        }
+    }, QaBuild);
+
+    [Fact]
     public void GoStopDecisionsAreCountedByHowTheOtherSeatStood() => Device.PlayOnce(game =>
     {
         var run = BotPanDefine.Instance;

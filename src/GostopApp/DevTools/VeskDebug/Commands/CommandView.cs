@@ -44,7 +44,8 @@ public sealed class CommandView : Node
             Refresh();
     }
 
-    public CommandNode? Find(string path) => path.Split('/').Aggregate((CommandNode?)_root, (node, name) => node?.FindChild(name));
+    public CommandNode? Find(string path) =>
+        path.Split('/').Aggregate((CommandNode?)_root, (node, name) => node?.FindChild(name));
 
     public void Refresh()
     {
@@ -70,7 +71,8 @@ public sealed class CommandView : Node
 
     protected override void OnEnable() => Show(_root);
 
-    private static bool IsInTree(CommandNode node) => node.Parent is not { } parent || (parent.Contains(node) && IsInTree(parent));
+    private static bool IsInTree(CommandNode node) =>
+        node.Parent is not { } parent || (parent.Contains(node) && IsInTree(parent));
 
     private void Show(CommandNode node)
     {

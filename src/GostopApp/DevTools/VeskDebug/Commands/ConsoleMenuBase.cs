@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace VeskDebug.Commands;
 
-/// <summary>A group of commands. A menu calls <see cref="Initialize"/> from its constructor; its commands keep it alive.</summary>
+/// <summary>A group of commands. A menu calls <see cref="Initialize"/> from its constructor.</summary>
 public abstract class ConsoleMenuBase
 {
     private string rootName = "";
@@ -13,7 +13,7 @@ public abstract class ConsoleMenuBase
         where attribute is not null
         select (method, attribute);
 
-    /// <summary>Registers the marked methods of the menu's own class. One that cannot be a command is logged and left out.</summary>
+    /// <summary>Registers the marked methods of the menu's own class. One that is unfit is logged and left out.</summary>
     public virtual void Initialize(string rootName)
     {
         this.rootName = rootName;
@@ -21,8 +21,8 @@ public abstract class ConsoleMenuBase
         {
             try
             {
-                var command = attribute.command;
-                AddCommand(command.GetPath(GetType(), method), method.CreateDelegate<Action>(this), command.Enable, command.AutoClose);
+                var (command, action) = (attribute.command, method.CreateDelegate<Action>(this));
+                AddCommand(command.GetPath(GetType(), method), action, command.Enable, command.AutoClose);
             }
             catch (Exception error)
             {

@@ -19,7 +19,10 @@ public abstract class GameBehaviour : Node
     public void AddCommands()
     {
         foreach (var (method, command) in GetMethodEnumerator(GetType()))
-            Console.AddCommand(command.GetPath(GetType(), method), method.CreateDelegate<Action>(this), refresh: true, command.AutoClose);
+        {
+            var action = method.CreateDelegate<Action>(this);
+            Console.AddCommand(command.GetPath(GetType(), method), action, refresh: true, command.AutoClose);
+        }
     }
 
     public void RemoveCommands()

@@ -24,7 +24,8 @@ public static class DeviceInfo
 
     public static string OperatingSystem => RuntimeInformation.OSDescription;
 
-    public static string OperatingSystemFamily => Os.IsWindows() ? "Windows" : Os.IsMacOS() ? "MacOSX" : Os.IsLinux() ? "Linux" : "Other";
+    public static string OperatingSystemFamily =>
+        Os.IsWindows() ? "Windows" : Os.IsMacOS() ? "MacOSX" : Os.IsLinux() ? "Linux" : "Other";
 
     public static string SystemMemorySize => Invariant($"{Read.MemoryBytes / Megabyte}");
 
@@ -32,7 +33,8 @@ public static class DeviceInfo
 
     public static string ProcessorCount => Invariant($"{Environment.ProcessorCount}");
 
-    public static string AspectRatio => Invariant($"{Math.Max(Read.Screen.X, Read.Screen.Y) / Math.Min(Read.Screen.X, Read.Screen.Y)}");
+    public static string AspectRatio =>
+        Invariant($"{Math.Max(Read.Screen.X, Read.Screen.Y) / Math.Min(Read.Screen.X, Read.Screen.Y)}");
 
     public static string ScreenDPI => Invariant($"{Read.Hardware.ScreenDpi}");
 
@@ -103,7 +105,8 @@ public static class DeviceInfo
         public string Model { get; } = KernelFile("/sys/class/dmi/id/product_name").FirstOrDefault() ?? Unknown;
 
         public string Processor { get; } =
-            KernelFile("/proc/cpuinfo").FirstOrDefault(line => line.StartsWith("model name", StringComparison.Ordinal))?.Split(": ", 2)[^1]
+            KernelFile("/proc/cpuinfo")
+                .FirstOrDefault(line => line.StartsWith("model name", StringComparison.Ordinal))?.Split(": ", 2)[^1]
             ?? Environment.GetEnvironmentVariable("PROCESSOR_IDENTIFIER")
             ?? RuntimeInformation.OSArchitecture.ToString();
 

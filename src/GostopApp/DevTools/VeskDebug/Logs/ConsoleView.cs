@@ -35,7 +35,12 @@ public sealed class ConsoleView : Node
                 _logFilterBtnErrorType = new(LogKind.Error, OnLogFilterButtonClick)),
             Toolbar(Anchor.TopRight, Gutter, TextButton("Clear", LogClear, 104), TextButton("Share", OnShare, 104)),
             _inputSearchingFilter = new() { Dock = Anchor.AcrossTop, Margin = new(Gutter, 0), Y = -Line - Gutter },
-            new Label(Faint, "Open the console with F7, or by") { Pivot = new(0, 0.5f), Anchor = Anchor.BottomLeft, Position = new(Gutter, Line - ControlHeight / 2) },
+            new Label(Faint, "Open the console with F7, or by")
+            {
+                Pivot = new(0, 0.5f),
+                Anchor = Anchor.BottomLeft,
+                Position = new(Gutter, Line - ControlHeight / 2),
+            },
             Toolbar(Anchor.BottomRight, -Gutter,
                 TextButton("Long press", OnChangeOpenPress, 170), TextButton("Triple tap", OnChangeOpenTap, 170)),
             _stacktrace,

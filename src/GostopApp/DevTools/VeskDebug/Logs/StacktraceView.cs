@@ -38,7 +38,12 @@ public sealed class StacktraceView : Node
                 Margin = new(Gutter, HeadHeight, Gutter, ControlHeight + 2 * Gutter),
                 Children = [_scroll = Scrolling(_stackTrace)],
             },
-            new Row(Gutter) { Dock = Anchor.Bottom, Y = Gutter, Children = [TextButton("Copy", Copy, 200), TextButton("Close", Close, 200)] },
+            new Row(Gutter)
+            {
+                Dock = Anchor.Bottom,
+                Y = Gutter,
+                Children = [TextButton("Copy", Copy, 200), TextButton("Close", Close, 200)],
+            },
         ];
         Children = [_dimmed, sheet];
     }

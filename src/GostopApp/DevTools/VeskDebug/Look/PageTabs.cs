@@ -14,13 +14,15 @@ internal sealed class PageTabs : Node
             (page.Anchor, page.Margin, page.Active) = (Anchor.Fill, new(0, BarHeight, 0, 0), false);
 
         var tabs = pages.Select(entry => Tab(entry.Title, entry.Page)).ToArray();
+        var close = new Button(onClose) { Name = "Close", Dock = Anchor.TopRight, Size = new(BarHeight) };
+        close.Add(Chrome.Icon("close", 36));
         Children =
         [
             Chrome.Backing(Chrome.Page, corner: 0),
             .. pages.Select(entry => entry.Page),
             new Box(Chrome.Bar) { Dock = Anchor.AcrossTop, Height = BarHeight },
             new Row { Dock = Anchor.TopLeft, Children = tabs },
-            new Button(onClose) { Name = "Close", Dock = Anchor.TopRight, Size = new(BarHeight), Children = [Chrome.Icon("close", 36)] },
+            close,
         ];
         tabs[0].IsOn = true;
     }

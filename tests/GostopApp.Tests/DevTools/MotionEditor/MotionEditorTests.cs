@@ -1,0 +1,67 @@
+using Gostop;
+using GostopApp.DevTools.MotionEditor;
+using GostopApp.Table.Decks;
+
+namespace GostopApp.Tests.DevTools.MotionEditor;
+
+public sealed class MotionEditorTests
+{
+    [Fact]
+    public void AnEditChangesTheNextMotionAndReopeningDoublesNothing() => ConsoleSteps.AtQaTable(game =>
+    {
+        game.RunCommand("Card", "AnimationList");
+        game.RunCommand("Card", "AnimationList");
+        game.SaveScreen("debug-motion-editor");
+        Assert.Equal(34, game.All<CardAnimationConstEdit>().Count());
+
+        var block = game.WaitFor<CardAnimationConstEdit>("pressCardAnimationConst");
+        var scale = block.Descendants().OfType<TextField>().First();
+        game.ScrollAndClick(scale);
+        scale.SelectAll();
+        game.Type("-");
+        Assert.Equal(1, game.Log.ClaimErrors("is not a number"));
+        scale.SelectAll();
+        game.Type("1.75");
+        game.ScrollAndClick(block.Descendants().OfType<Dropdown>().Single());
+        game.SaveScreen("debug-motion-editor-ease");
+        game.ClickText("easeOutCubic");
+        Assert.Equal(QuibTween.EaseType.easeOutCubic, ((MyHandDeck)game.Cards.myDeck.handDeck).pressCardAnimationConst.EaseType);
+        InGameDebugLayer.Instance.Clear();
+
+        var card = game.MyHand[0].Index;
+        game.Press(game.PointOn(card));
+        game.Run(0.5);
+        Assert.Equal(1.75f, game.ViewOf(card).Scale.X, 0.01f);
+    });
+
+    [Fact]
+    public void SaveAndLoadKeepEveryRecordAndAMissingSectionKeepsItsOwn() => ConsoleSteps.AtQaTable(game =>
+    {
+        game.RunCommand("Card", "AnimationList");
+        var records = InGameDebugLayer.Instance.GetCardAnimationMenu().Records.Distinct().ToArray();
+        Assert.Equal(34, records.Length);
+        foreach (var (index, record) in records.Index())
+            record.m_Delay = index + 1;
+        var saved = records.Select(record => record.ToString()).ToArray();
+        game.ClickText("Save");
+
+        LoadOverEdits();
+        Assert.Equal(saved, records.Select(record => record.ToString()));
+        Assert.Equal("1", game.All<TextField>().First(field => field.Name == "m_Delay").Text);
+
+        var file = Json.Deserialize(File.ReadAllText(CardAnimationDebugMenu.FilePath))!;
+        Assert.Equal(["MainDeck", "SubDeck", "OtherDeck", "MyDeck"], file.Keys);
+        file.Remove("SubDeck");
+        File.WriteAllText(CardAnimationDebugMenu.FilePath, file.ToString());
+        LoadOverEdits();
+        Assert.Equal(5, records.Count(record => record.m_Delay == 99));
+        Assert.True(game.Log.Has("CardAnimationConst Set Error jsonDic Null"));
+
+        void LoadOverEdits()
+        {
+            foreach (var record in records)
+                (record.m_Delay, record.m_Alpha) = (99, 0.25f);
+            game.ClickText("Load");
+        }
+    });
+}
