@@ -49,6 +49,8 @@ public sealed class DeferredRasterTests
 
         public string Clipboard { get; set; } = "";
 
+        public Hardware Hardware { get; } = new();
+
         public void OpenUrl(string url)
         {
         }
