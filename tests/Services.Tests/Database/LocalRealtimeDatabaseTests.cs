@@ -58,6 +58,7 @@ public sealed class LocalRealtimeDatabaseTests
 
         money.ValueChanged += Listen;
         Assert.Empty(heard);
+        stage.RunUntil(() => heard.Count == 1);
         stage.Await(client.Own.Write("""{"money":1}"""));
         stage.Await(client.Own.Child("point").Write("5"));
         stage.Await(money.RunTransaction(current => $"{(long)current.Value! + 1}"));
