@@ -1,6 +1,6 @@
 namespace Gostop;
 
-/// <summary>List helpers built on the shared generator.</summary>
+/// <summary>List operations built on the shared generator.</summary>
 public static class GostopUtil
 {
     /// <summary>Shuffles in place, with one draw for each position from the last down to the second.</summary>

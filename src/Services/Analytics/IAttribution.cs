@@ -12,7 +12,7 @@ public interface IAttribution
 
     void Initialize(string developerKey, string appId);
 
-    /// <summary>Begins the session. Nothing is recorded before it.</summary>
+    /// <summary>Begins the reporting. Nothing is recorded before it.</summary>
     void Start();
 
     void SetCustomerUserId(string? userId);

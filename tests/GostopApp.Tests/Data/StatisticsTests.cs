@@ -8,7 +8,7 @@ public sealed class StatisticsTests
     private static RecordUserInfo Record => GameData.UserInfo.recordUserInfo;
 
     [Fact]
-    public void A_session_adds_up() => Device.PlayOnce(_ =>
+    public void An_evening_of_games_adds_up() => Device.PlayOnce(_ =>
     {
         Finish(MY_WIN, score: 7, money: 700);
         Assert.True(Record.TodayFirstWin);

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.Loader;
 
@@ -6,16 +7,20 @@ namespace GostopApp.Tests.Harness;
 /// <summary>
 /// Stands in for a new process: it loads the rules, the game and the calling code again, so that their statics start anew.
 /// Stage and the services keep no state outside a director, and are shared.
-/// The context is never unloaded: unloading hundreds of them side by side now and then crashed the runtime.
 /// </summary>
-internal sealed class FreshProcess : AssemblyLoadContext
+internal sealed class FreshProcess() : AssemblyLoadContext(isCollectible: true)
 {
+    // Collectible, because the runtime otherwise files every context's generic types in one table, which slows to a crawl.
+    // Kept all the same, because unloading hundreds of contexts side by side now and then crashed it.
+    private static readonly ConcurrentBag<FreshProcess> Kept = [];
+
     private static readonly Assembly[] Reloaded =
         [typeof(Gostop.GostopRandom).Assembly, typeof(App).Assembly, typeof(FreshProcess).Assembly];
 
     public static void Run(Action action)
     {
         var process = new FreshProcess();
+        Kept.Add(process);
         var inward = new ObjectCopier(assembly =>
             Reloaded.Contains(assembly) ? process.LoadFromAssemblyName(assembly.GetName()) : assembly);
         ((Action)inward.Copy(action)!)();

@@ -30,10 +30,7 @@ public static class Icons
     public static Sprite Logout => Named("logout");
     public static Sprite Mail => Named("mail");
     public static Sprite Menu => Named("menu");
-    public static Sprite Minus => Named("minus");
     public static Sprite Mission => Named("mission");
-    public static Sprite Music => Named("music");
-    public static Sprite Mute => Named("mute");
     public static Sprite Network => Named("network");
     public static Sprite Notice => Named("notice");
     public static Sprite Play => Named("play");
@@ -53,8 +50,6 @@ public static class Icons
     public static Sprite Sound => Named("sound");
     public static Sprite Speed => Named("speed");
     public static Sprite Spinner => Named("spinner");
-    public static Sprite Star => Named("star");
-    public static Sprite StarOff => Named("star_off");
     public static Sprite Tools => Named("tools");
     public static Sprite Trash => Named("trash");
     public static Sprite Trophy => Named("trophy");
