@@ -16,6 +16,7 @@ public sealed class BuildTests
     [InlineData("Android", Complete + " -project Colmo", "The Android toolchain is missing")]
     [InlineData("iOS", Complete, "The iOS toolchain is missing")]
     [InlineData("Toaster", Complete, "-executeMethod must be")]
+    [InlineData("iOS", Complete + " -logFile nowhere/at/all.log", "The log cannot be written to nowhere/at/all.log")]
     public void A_build_that_makes_nothing_says_why_fails_and_changes_no_setting(string platform, string switches, string message)
     {
         var (exitCode, log) = Run(platform, switches);
@@ -42,6 +43,21 @@ public sealed class BuildTests
     [InlineData("-build -keyStore hunter1 -store -keyAlias hunter2 -server QA")]
     public void Passwords_are_never_logged(string switches) =>
         Assert.DoesNotContain(Run("Android", switches).Log, line => line.Contains("hunter", StringComparison.Ordinal));
+
+    [Fact]
+    public void The_log_file_holds_what_the_terminal_showed()
+    {
+        var file = Path.Combine(Path.GetTempPath(), $"batch-build-{Guid.NewGuid():N}.log");
+        try
+        {
+            var (_, log) = Run("Android", $"{Complete} -keyStore hunter1 -logFile {file}");
+            Assert.Equal(log, File.ReadAllLines(file));
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
 
     [Theory]
     [InlineData("RELEASE", "9903031405")]

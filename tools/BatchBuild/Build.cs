@@ -14,23 +14,20 @@ public static class Build
     {
         var log = new BuildLog(terminal);
         BatchCommand? command = null;
+        var exitCode = 0;
         try
         {
             log.Write($"===== Batch build {ORV_Environment.Version.FullVersionDesc} =====");
             command = new(commandLine, log);
             EntryPoint(command)(command, log);
-            return 0;
         }
         catch (Exception error) when (error is BuildException or IOException or UnauthorizedAccessException)
         {
             log.Write(error.Message);
-            return 1;
+            exitCode = 1;
         }
-        finally
-        {
-            if (command?.TryGetValue(BatchCommand.Type.LogFile, out var file) == true)
-                log.SaveTo(file);
-        }
+
+        return SaveLogIfAsked(command, log) ? exitCode : 1;
     }
 
     public static void BatchBuildAndroid(BatchCommand command, BuildLog log) => BatchBuild(Platform.Android, command, log);
@@ -38,6 +35,10 @@ public static class Build
     public static void BatchBuildPC(BatchCommand command, BuildLog log) => BatchBuild(Platform.PC, command, log);
 
     public static void BatchBuildiOS(BatchCommand command, BuildLog log) => BatchBuild(Platform.iOS, command, log);
+
+    /// <summary>A build server that asked for the log and finds none must not take the build for a good one.</summary>
+    private static bool SaveLogIfAsked(BatchCommand? command, BuildLog log) =>
+        command is null || !command.TryGetValue(BatchCommand.Type.LogFile, out var file) || log.TrySaveTo(file);
 
     private static Action<BatchCommand, BuildLog> EntryPoint(BatchCommand command)
     {

@@ -13,5 +13,18 @@ public sealed class BuildLog(TextWriter terminal)
         terminal.WriteLine(text);
     }
 
-    public void SaveTo(string file) => File.WriteAllLines(file, _lines);
+    /// <summary>Writes every line so far to a file. A file that cannot be written is said on the terminal.</summary>
+    public bool TrySaveTo(string file)
+    {
+        try
+        {
+            File.WriteAllLines(file, _lines);
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            terminal.WriteLine($"The log cannot be written to {file}: {error.Message}");
+            return false;
+        }
+    }
 }

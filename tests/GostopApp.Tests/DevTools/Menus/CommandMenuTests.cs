@@ -1,5 +1,9 @@
+using GostopApp.Screens;
+using GostopApp.Screens.Missions;
+using GostopApp.Screens.Results.Popups;
 using GostopApp.Tests.Data.Backend;
 using GostopApp.Tests.Startup.Intro;
+using Services.Advertising;
 using static GostopApp.Tests.DevTools.ConsoleSteps;
 
 namespace GostopApp.Tests.DevTools.Menus;
@@ -63,6 +67,64 @@ public sealed class CommandMenuTests
         Assert.Equal(points, profile.point);
         game.RunCommand("Dev Test", "광고테스트-보상형 인터스티셜");
         game.RunUntil(() => profile.point == points + GameData.ServiceData.ADRewardPoint);
+    });
+
+    [Fact]
+    public void TheTableCommandsShowTheirTestDataAsGiven() => AtQaTable(game =>
+    {
+        var roomInfo = InGameDebugLayer.Instance.GetRoomInfoDebug();
+        game.RunCommand("InGame", "인게임정보OnOff");
+        Assert.True(roomInfo.Active);
+        game.RunCommand("InGame", "인게임정보OnOff");
+        Assert.False(roomInfo.Active);
+
+        // The three-card test mission names one card twice, and shows it twice.
+        game.RunCommand("Noti", "미션출현 3장");
+        game.Run(2);
+        var shown = game.WaitFor<MissionMiniPopup>().Descendants().OfType<CardPicture>().Select(picture => picture.spriteName);
+        Assert.Equal(["card_13", "card_17", "card_17"], shown);
+
+        Assert.True(GameData.UserInfo.money > 0);
+        game.RunCommand("Noti", "유저파산 리필팝업");
+        game.RunUntil(() => game.Find<ResultPopup_Revive>() is not null);
+        game.Run(1);
+        game.SaveScreen("console-revive-with-money");
+    });
+
+    [Fact]
+    public void AClosedVideoPaysNothingAndTheDataCommandsLeaveNothingBehind() => AtQaTable(game =>
+    {
+        var points = GameData.UserInfo.point;
+        foreach (var (title, message) in new[]
+        {
+            ("광고테스트-보상형 인터스티셜", "광고를 중간에 닫았습니다."),
+            ("메뉴 광고 노출", "광고 시청이 완료되지 않았습니다."),
+        })
+        {
+            game.RunCommand("Dev Test", title);
+            game.WaitFor<AdSheet>();
+            game.Run(1);
+            game.ClickText("보상 없이 닫기");
+            game.Acknowledge(message);
+        }
+
+        Assert.Equal(points, GameData.UserInfo.point);
+        Assert.Equal(0, UserDefault.GetInt(UserDefault.eKEY_INT.RESULT_REWARDED_INTERSTITIAL_COUNT));
+
+        string[] stored =
+        [
+            UserDefault.GetUniqueKey(UserDefault.eKEY_BOOL.HAVE_ALREADY_RUN),
+            UserDefault.GetUniqueKey(UserDefault.eKEY_ENCRYPTED_STRING.USER_LOCAL_CACHE),
+        ];
+        Assert.All(stored, key => Assert.True(App.Services.Preferences.HasKey(key)));
+        game.RunCommand("RDB", "로컬데이터 삭제");
+        Assert.All(stored, key => Assert.False(App.Services.Preferences.HasKey(key)));
+
+        FirebaseManager.Instance.SignOut();
+        var clipboard = game.Host.Clipboard;
+        game.RunCommand("RDB", "UID 클립보드 복사");
+        game.RunUntilText("UID Empty, 복사 실패");
+        Assert.Equal(clipboard, game.Host.Clipboard);
     });
 
     [Fact]

@@ -1,6 +1,7 @@
 using Gostop;
 using GostopApp.DevTools.MotionEditor;
 using GostopApp.Table.Decks;
+using SkiaSharp;
 
 namespace GostopApp.Tests.DevTools.MotionEditor;
 
@@ -35,7 +36,7 @@ public sealed class MotionEditorTests
     });
 
     [Fact]
-    public void SaveAndLoadKeepEveryRecordAndAMissingSectionKeepsItsOwn() => ConsoleSteps.AtQaTable(game =>
+    public void SaveAndLoadKeepEveryRecordAndWhatAFileLacksKeepsItsOwn() => ConsoleSteps.AtQaTable(game =>
     {
         game.RunCommand("Card", "AnimationList");
         var records = InGameDebugLayer.Instance.GetCardAnimationMenu().Records.Distinct().ToArray();
@@ -52,10 +53,18 @@ public sealed class MotionEditorTests
         var file = Json.Deserialize(File.ReadAllText(CardAnimationDebugMenu.FilePath))!;
         Assert.Equal(["MainDeck", "SubDeck", "OtherDeck", "MyDeck"], file.Keys);
         file.Remove("SubDeck");
+        var pileAdd = file.GetDictionary("MainDeck")!.GetDictionary("Add")!;
+        pileAdd.Remove("m_Delay");
+        pileAdd["m_Color"] = "RGBA(1.000, 0.000, 0.000)";
         File.WriteAllText(CardAnimationDebugMenu.FilePath, file.ToString());
+        game.Cards.mainDeck.addToMainDeck.m_Color = SKColors.Red;
         LoadOverEdits();
-        Assert.Equal(5, records.Count(record => record.m_Delay == 99));
+        Assert.Equal((6, 5), (records.Count(record => record.m_Delay == 99), records.Count(record => record.m_Alpha == 0.25f)));
         Assert.True(game.Log.Has("CardAnimationConst Set Error jsonDic Null"));
+
+        // A colour of three parts is no colour.
+        Assert.Equal(SKColors.White, game.Cards.mainDeck.addToMainDeck.m_Color);
+        Assert.Equal(1, game.Log.ClaimErrors("GetColor Error : RGBA(1.000, 0.000, 0.000)"));
 
         void LoadOverEdits()
         {
