@@ -89,6 +89,7 @@ public class Tween
         Cancel();
         (_easing, _delay, _passes, _pingPong, _completed, _awaited, _wasCompleted) =
             (Ease.Linear, 0, 1, false, null, null, false);
+        OnRestart();
         Start(seconds);
         return this;
     }
@@ -118,6 +119,11 @@ public class Tween
         var timeline = Director.Current.Timeline;
         (_seconds, _createdAt, IsRunning) = (Math.Max(seconds, 1e-5f), timeline.Present, true);
         timeline.Add(this);
+    }
+
+    /// <summary>Forgets what a derived tween learnt in the run before, such as the value it started from.</summary>
+    protected virtual void OnRestart()
+    {
     }
 
     /// <summary>Shows the eased progress. Derived tweens set their property here.</summary>

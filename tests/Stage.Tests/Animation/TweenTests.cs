@@ -79,6 +79,18 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void A_restarted_property_tween_sets_off_from_where_the_property_is_then()
+    {
+        var slide = _node.TweenPosition(new(100, 0), 1);
+        _stage.Run(1.5);
+        _node.X = 40;
+
+        slide.Restart(1);
+        _stage.Run(0.5);
+        Assert.Equal(70, _node.X, 0.5);
+    }
+
+    [Fact]
     public void An_animator_keeps_a_trigger_until_enabled_and_reports_its_states_in_order()
     {
         List<string> events = [];
