@@ -7,6 +7,8 @@ internal sealed class Sample(IEnumerable<double> readings)
 
     public double Median => Percentile(50);
 
+    public double Largest => _sorted[^1];
+
     public double Percentile(int percent) => _sorted[_sorted.Length * percent / 100];
 
     public double PercentAbove(double limit) => 100.0 * _sorted.Count(reading => reading > limit) / _sorted.Length;

@@ -22,8 +22,9 @@ internal sealed class TableFrames : IMeasurement
             new("  frames that took more than 8 ms", times.PercentAbove(8), "%"),
             new("  99th percentile in the first game", Times(first, atResult: false).Percentile(99), "ms"),
             new("  99th percentile of the result screen", Times(later, atResult: true).Percentile(99), "ms"),
-            new("Allocation with cards in flight, median", bytes.Median, "B a frame") { AtMost = AllowedBytes },
+            new("Allocation with cards in flight, median", bytes.Median, "B a frame"),
             new("  99th percentile", bytes.Percentile(99), "B a frame") { AtMost = AllowedBytes },
+            new("  largest", bytes.Largest, "B a frame") { AtMost = AllowedBytes },
             new("  frames that allocated more than 1 KB", bytes.PercentAbove(AllowedBytes), "%"),
         ];
 

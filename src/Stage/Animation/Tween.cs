@@ -15,8 +15,8 @@ public class Tween
     public const int Forever = -1;
 
     private readonly Action<float>? _show;
-    private readonly float _seconds;
-    private readonly double _createdAt;
+    private float _seconds;
+    private double _createdAt;
     private Easing _easing = Ease.Linear;
     private float _delay;
     private int _passes = 1;
@@ -27,9 +27,8 @@ public class Tween
 
     public Tween(Node owner, float seconds, Action<float>? show)
     {
-        var timeline = Director.Current.Timeline;
-        (Owner, _seconds, _show, _createdAt) = (owner, Math.Max(seconds, 1e-5f), show, timeline.Present);
-        timeline.Add(this);
+        (Owner, _show) = (owner, show);
+        Start(seconds);
     }
 
     public Node Owner { get; }
@@ -46,6 +45,9 @@ public class Tween
 
     /// <summary>An animator's states are not among the tweens that cancelling a node's tweens ends.</summary>
     internal bool BelongsToAnimator { get; set; }
+
+    /// <summary>Whether the timeline holds it, which it does until the end of the frame in which it stops.</summary>
+    internal bool IsListed { get; set; }
 
     /// <summary>Cancels every tween on the stage.</summary>
     public static void CancelAll(bool complete = false) => Director.Current.Timeline.CancelTweens(owner: null, complete);
@@ -78,21 +80,50 @@ public class Tween
 
     public TaskAwaiter GetAwaiter() => Task.GetAwaiter();
 
+    /// <summary>
+    /// Cancels it and runs it again from now, for a new number of seconds, as a linear single pass with no delay or
+    /// completion. A property that is driven over and over can so keep one tween, and a frame that starts it makes no garbage.
+    /// </summary>
+    public Tween Restart(float seconds)
+    {
+        Cancel();
+        (_easing, _delay, _passes, _pingPong, _completed, _awaited, _wasCompleted) =
+            (Ease.Linear, 0, 1, false, null, null, false);
+        OnRestart();
+        Start(seconds);
+        return this;
+    }
+
     /// <summary>Stops where it is. With <paramref name="complete"/> it counts as completed all the same.</summary>
     public void Cancel(bool complete = false)
     {
         if (!IsRunning)
             return;
         (IsRunning, _wasCompleted) = (false, complete);
+
+        // The completion may restart this tween, which must not lose those who await this run.
+        var awaited = _awaited;
         if (complete)
         {
             StageLog.Guard(_completed);
-            _awaited?.SetResult();
+            awaited?.SetResult();
         }
         else
         {
-            _awaited?.SetCanceled();
+            awaited?.SetCanceled();
         }
+    }
+
+    private void Start(float seconds)
+    {
+        var timeline = Director.Current.Timeline;
+        (_seconds, _createdAt, IsRunning) = (Math.Max(seconds, 1e-5f), timeline.Present, true);
+        timeline.Add(this);
+    }
+
+    /// <summary>Forgets what a derived tween learnt in the run before, such as the value it started from.</summary>
+    protected virtual void OnRestart()
+    {
     }
 
     /// <summary>Shows the eased progress. Derived tweens set their property here.</summary>

@@ -39,6 +39,8 @@ public static class Tweens
     {
         private T? _from;
 
+        protected override void OnRestart() => _from = null;
+
         protected override void Apply(float progress) => set(Owner, mix(_from ??= get(Owner), to, progress));
     }
 }

@@ -56,7 +56,12 @@ internal sealed class Timeline
         return call;
     }
 
-    public void Add(Tween tween) => _tweens.Add(tween);
+    public void Add(Tween tween)
+    {
+        if (!tween.IsListed)
+            _tweens.Add(tween);
+        tween.IsListed = true;
+    }
 
     public void CancelCalls(Node owner)
     {
@@ -90,7 +95,22 @@ internal sealed class Timeline
         for (var i = 0; i < _tweens.Count; i++)
             _tweens[i].Show(FrameTime);
         _calls.RemoveAll(static call => !call.IsPending);
-        _tweens.RemoveAll(static tween => !tween.IsRunning);
+        DropStoppedTweens();
+    }
+
+    /// <summary>A tween that was restarted in this frame stays where it is, as a tween is listed only once.</summary>
+    private void DropStoppedTweens()
+    {
+        var kept = 0;
+        for (var i = 0; i < _tweens.Count; i++)
+        {
+            if (_tweens[i].IsRunning)
+                _tweens[kept++] = _tweens[i];
+            else
+                _tweens[i].IsListed = false;
+        }
+
+        _tweens.RemoveRange(kept, _tweens.Count - kept);
     }
 
     private bool RunEarliest()

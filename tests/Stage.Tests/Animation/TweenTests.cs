@@ -50,6 +50,47 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void A_tween_restarted_by_its_own_completion_runs_again_and_still_ends_what_awaited_its_first_run()
+    {
+        List<float> shown = [];
+        Tween? tween = null;
+        var runs = 0;
+        tween = _node.Animate(1, shown.Add).Then(() =>
+        {
+            if (++runs == 1)
+                tween!.Restart(0.5f).Then(() => runs++);
+        });
+        var firstRun = tween.Task;
+
+        _stage.Run(1.25);
+        Assert.Equal(TaskStatus.RanToCompletion, firstRun.Status);
+        Assert.True(tween.IsRunning);
+        Assert.Equal(0.5, shown[^1], 0.05);
+
+        _stage.Run(0.5);
+        Assert.Equal(2, runs);
+        Assert.False(tween.IsRunning);
+
+        // Long since dropped by the timeline, it is taken in again, once.
+        tween.Restart(1);
+        _stage.Run(0.5);
+        Assert.Equal(1, _stage.Director.TweenCount);
+        Assert.Equal(0.5, shown[^1], 0.05);
+    }
+
+    [Fact]
+    public void A_restarted_property_tween_sets_off_from_where_the_property_is_then()
+    {
+        var slide = _node.TweenPosition(new(100, 0), 1);
+        _stage.Run(1.5);
+        _node.X = 40;
+
+        slide.Restart(1);
+        _stage.Run(0.5);
+        Assert.Equal(70, _node.X, 0.5);
+    }
+
+    [Fact]
     public void An_animator_keeps_a_trigger_until_enabled_and_reports_its_states_in_order()
     {
         List<string> events = [];

@@ -17,6 +17,7 @@ public sealed partial class CardAnimation
     private readonly CardChannel<Vector3> _turn;
     private readonly CardChannel<float> _alpha;
     private CardMotion? _motion;
+    private CancellationToken _game;
 
     internal CardAnimation(Card card, Node container, CardMarks marks, Node movingArea)
     {
@@ -37,7 +38,7 @@ public sealed partial class CardAnimation
     {
         StopAnimation();
         SetParentCardMovingArea();
-        var motion = _motion = new(card, record.PostDelay, completion) { Landing = (target, position) };
+        var motion = Begin(new(card, record.PostDelay, completion) { Landing = (target, position) });
         To(target.ToWorld(position), record.CardScale.AsVector2(), record.GetCardAlignRotation(rotation),
             record.Color, record.Alpha, record.Time, record.Delay, record.EaseType, motion.Arrive);
         return motion.Task;
@@ -59,7 +60,7 @@ public sealed partial class CardAnimation
             return Task.FromResult(true);
         }
 
-        var motion = _motion = new(card, record.PostDelay, completion);
+        var motion = Begin(new(card, record.PostDelay, completion));
         MoveLocalTo(position, time, delay, ease, motion.Arrive);
         return motion.Task;
     }
@@ -115,6 +116,21 @@ public sealed partial class CardAnimation
         _scale.Stop();
         _color.Stop();
         _motion?.Cancel();
+    }
+
+    /// <summary>
+    /// Makes a motion the card's own. The card is stopped when the game that it belongs to is abandoned; one registration a
+    /// game does that, rather than one a motion.
+    /// </summary>
+    private CardMotion Begin(CardMotion motion)
+    {
+        if (_game != TableSequences.Token)
+        {
+            _game = TableSequences.Token;
+            _game.UnsafeRegister(static animation => ((CardAnimation)animation!).StopAnimation(), this);
+        }
+
+        return _motion = motion;
     }
 
     /// <summary>Ends every motion, the turn and the fade too, and takes the pose of a card out of play.</summary>

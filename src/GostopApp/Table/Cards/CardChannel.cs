@@ -1,10 +1,9 @@
 namespace GostopApp.Table.Cards;
 
-/// <summary>One property of a card, driven by at most one tween at a time. It is kept, so a motion allocates little.</summary>
+/// <summary>One property of a card, driven by one tween that is restarted for every motion, so that a motion makes no garbage.</summary>
 internal sealed class CardChannel<T>(Node owner, Func<T> get, Action<T> set, Func<T, T, float, T> mix)
     where T : struct, IEquatable<T>
 {
-    private Action<float>? _show;
     private Tween? _tween;
     private T? _from;
     private T _to;
@@ -21,7 +20,8 @@ internal sealed class CardChannel<T>(Node owner, Func<T> get, Action<T> set, Fun
         }
 
         (_from, _to) = (null, to);
-        _tween = owner.Animate(time, _show ??= Show).Delayed(delay).Eased(ease.ToEasing()).Then(completion);
+        _tween = _tween?.Restart(time) ?? owner.Animate(time, Show);
+        _tween.Delayed(delay).Eased(ease.ToEasing()).Then(completion);
     }
 
     /// <summary>Stops where it is, without the completion.</summary>

@@ -1,18 +1,19 @@
 namespace GostopApp.Table.Cards;
 
-/// <summary>The awaited end of one card motion: the rest after arrival, the settling in the target, and the completion.</summary>
+/// <summary>
+/// The awaited end of one card motion: the rest after arrival, the settling in the target, and the completion. It is
+/// cancelled when its card is stopped, which the end of a game does (see <see cref="CardAnimation"/>).
+/// </summary>
 internal sealed class CardMotion : TaskCompletionSource<bool>
 {
     private readonly Card _card;
     private readonly float _postDelay;
     private readonly Action? _completion;
-    private readonly CancellationTokenRegistration _gameEnd;
     private TimedCall? _rest;
 
     public CardMotion(Card card, float postDelay, Action? completion)
     {
         (_card, _postDelay, _completion) = (card, CardConst.WholeMilliseconds(postDelay), completion);
-        _gameEnd = TableSequences.Token.UnsafeRegister(static card => ((Card)card!).Animation.StopAnimation(), card);
     }
 
     /// <summary>The node that takes the card in, and the card's place there. A motion in place has none.</summary>
@@ -28,14 +29,12 @@ internal sealed class CardMotion : TaskCompletionSource<bool>
 
     public void Cancel()
     {
-        _gameEnd.Unregister();
         _rest?.Cancel();
         TrySetCanceled();
     }
 
     private void Finish()
     {
-        _gameEnd.Unregister();
         if (Landing is var (target, position))
         {
             // Placed anew, as the target may have moved during the flight: the window was resized, or the floor rearranged.

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Gostop;
 using GostopApp.Table.Cards;
 using Card = GostopApp.Table.Cards.Card;
@@ -14,7 +13,7 @@ public sealed class AlignedEatDeck : AlignedDeckBase
     private static readonly Vector2 GukjinFixOffset = new(-18, 25);
 
     private readonly Node cardCount;
-    private readonly Label cardCountText = new(Theme.LightStrong with { Size = 28 }, "0");
+    private readonly Counter cardCountText = new(Theme.LightStrong with { Size = 28 });
 
     /// <param name="tuning">The row's group in the tuning file.</param>
     /// <param name="place">What a full row fills.</param>
@@ -67,7 +66,10 @@ public sealed class AlignedEatDeck : AlignedDeckBase
         cardCount.Position = LastCardPosition();
         gukjinFix?.BringToFront();
         cardCount.BringToFront();
-        ShowCount(DeckCardList.Sum(card => card.CardInfo.PeeValue));
+        var total = 0;
+        foreach (var card in DeckCardList)
+            total += card.CardInfo.PeeValue;
+        ShowCount(total);
     }
 
     public void UpdateGukjinFix()
@@ -81,6 +83,6 @@ public sealed class AlignedEatDeck : AlignedDeckBase
     private void ShowCount(int total)
     {
         cardCount.Active = total > 0;
-        cardCountText.Text = total.ToString(CultureInfo.InvariantCulture);
+        cardCountText.Value = total;
     }
 }

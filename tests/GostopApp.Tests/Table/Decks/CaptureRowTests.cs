@@ -56,7 +56,7 @@ public sealed class CaptureRowTests
         Assert.Empty(Marks(table.Cards));
     });
 
-    private static string? Count(AlignedEatDeck row) => row.Find<Label>() is { IsLive: true } label ? label.Text : null;
+    private static string? Count(AlignedEatDeck row) => row.Find<Counter>() is { IsLive: true } count ? count.Text : null;
 
     private static IEnumerable<string> Marks(Node area) => area.Descendants().OfType<Image>()
         .Where(image => image.IsLive && image.Name.Contains('_') && image.Name == image.Sprite?.Name)
