@@ -1,5 +1,3 @@
-using GostopApp.Tests.Data.Backend;
-using GostopApp.Tests.Startup.Intro;
 using static GostopApp.Tests.DevTools.ConsoleSteps;
 
 namespace GostopApp.Tests.DevTools.Menus;
