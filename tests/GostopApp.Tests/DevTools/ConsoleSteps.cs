@@ -1,4 +1,3 @@
-using GostopApp.Tests.Startup.Intro;
 using VeskDebug.Commands;
 using DevConsole = VeskDebug.Console;
 

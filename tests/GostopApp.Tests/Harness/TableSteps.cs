@@ -1,7 +1,6 @@
 using Gostop;
 using Gostop.Tests;
 using GostopApp.Table.Decks;
-using GostopApp.Tests.Data.Backend;
 using Card = GostopApp.Table.Cards.Card;
 
 namespace GostopApp.Tests.Harness;

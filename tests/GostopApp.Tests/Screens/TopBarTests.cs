@@ -1,5 +1,3 @@
-using GostopApp.Tests.Table.Hud;
-
 namespace GostopApp.Tests.Screens;
 
 public class TopBarTests

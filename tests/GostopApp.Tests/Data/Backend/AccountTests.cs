@@ -1,10 +1,9 @@
-using GostopApp.Tests.Foundation;
 using Services.Auth;
 using Services.Database;
 using Services.Providers;
 using static GostopApp.Data.Backend.FirebaseError;
-using static GostopApp.Tests.Data.Backend.BackendSteps;
-using static GostopApp.Tests.Data.Backend.SpoiltDatabase;
+using static GostopApp.Tests.Harness.BackendSteps;
+using static GostopApp.Tests.Harness.SpoiltDatabase;
 
 namespace GostopApp.Tests.Data.Backend;
 

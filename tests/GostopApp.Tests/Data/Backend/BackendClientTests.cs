@@ -5,8 +5,8 @@ using Services.Network;
 using Services.Providers;
 using Services.Storage;
 using static GostopApp.Data.Backend.FirebaseError;
-using static GostopApp.Tests.Data.Backend.BackendSteps;
-using static GostopApp.Tests.Data.Backend.SpoiltDatabase;
+using static GostopApp.Tests.Harness.BackendSteps;
+using static GostopApp.Tests.Harness.SpoiltDatabase;
 
 namespace GostopApp.Tests.Data.Backend;
 

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using Services.Storage;
 using static GostopApp.Data.Backend.FirebaseError;
-using static GostopApp.Tests.Data.Backend.BackendSteps;
+using static GostopApp.Tests.Harness.BackendSteps;
 
 namespace GostopApp.Tests.Data.Backend;
 

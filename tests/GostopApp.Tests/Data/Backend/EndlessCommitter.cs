@@ -1,4 +1,4 @@
-using static GostopApp.Tests.Data.Backend.BackendSteps;
+using static GostopApp.Tests.Harness.BackendSteps;
 
 namespace GostopApp.Tests.Data.Backend;
 

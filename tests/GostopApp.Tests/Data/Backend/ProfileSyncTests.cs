@@ -1,8 +1,8 @@
 using Services.Database;
 using static GostopApp.Data.Backend.FirebaseError;
 using static GostopApp.Data.Backend.ResolveConflict;
-using static GostopApp.Tests.Data.Backend.BackendSteps;
-using static GostopApp.Tests.Data.Backend.SpoiltDatabase;
+using static GostopApp.Tests.Harness.BackendSteps;
+using static GostopApp.Tests.Harness.SpoiltDatabase;
 
 namespace GostopApp.Tests.Data.Backend;
 

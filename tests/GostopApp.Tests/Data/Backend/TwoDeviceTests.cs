@@ -1,7 +1,7 @@
 using Driver;
 using static GostopApp.Data.Backend.FirebaseError;
 using static GostopApp.Data.Backend.ResolveConflict;
-using static GostopApp.Tests.Data.Backend.BackendSteps;
+using static GostopApp.Tests.Harness.BackendSteps;
 
 namespace GostopApp.Tests.Data.Backend;
 

@@ -1,4 +1,3 @@
-using GostopApp.Tests.Foundation;
 using static GostopApp.Data.Dialogs.AccountPopup;
 
 namespace GostopApp.Tests.Data.Dialogs;

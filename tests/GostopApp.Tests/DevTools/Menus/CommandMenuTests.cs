@@ -1,8 +1,6 @@
 using GostopApp.Screens;
 using GostopApp.Screens.Missions;
 using GostopApp.Screens.Results.Popups;
-using GostopApp.Tests.Data.Backend;
-using GostopApp.Tests.Startup.Intro;
 using Services.Advertising;
 using static GostopApp.Tests.DevTools.ConsoleSteps;
 

@@ -1,7 +1,6 @@
 using Gostop;
 using Gostop.Tests;
 using GostopApp.DevTools.SelfPlay;
-using GostopApp.Tests.Data.Backend;
 
 namespace GostopApp.Tests.DevTools.SelfPlay;
 

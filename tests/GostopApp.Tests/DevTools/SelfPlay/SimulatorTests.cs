@@ -1,7 +1,6 @@
 using Gostop;
 using Gostop.Tests;
 using GostopApp.DevTools.SelfPlay;
-using GostopApp.Tests.Startup.Intro;
 using Xunit.Abstractions;
 using static Gostop.LOGIC_MSG;
 using static GostopApp.Tests.DevTools.DevScreenSteps;

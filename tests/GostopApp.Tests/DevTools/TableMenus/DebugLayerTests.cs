@@ -2,8 +2,6 @@ using Gostop;
 using GostopApp.DevTools.Controls;
 using GostopApp.DevTools.SelfPlay;
 using GostopApp.Table.Cards;
-using GostopApp.Tests.Startup.Intro;
-using GostopApp.Tests.Startup.Social;
 using static GostopApp.Tests.DevTools.DevScreenSteps;
 
 namespace GostopApp.Tests.DevTools.TableMenus;
@@ -113,7 +111,7 @@ public sealed class DebugLayerTests
         Assert.False(game.HasText("직전까지"));
 
         game.ClickText("보유 금액");
-        var goals = SocialSteps.Achievements.GetAchievement(GooglePlayGameService.AchievementTypes.Money);
+        var goals = GooglePlayGameService.Instance.GetAchievement(GooglePlayGameService.AchievementTypes.Money);
         var commits = GameData.UserInfo.commitCounter;
         game.ClickText("직전까지");
         var goal = goals[^1].conditionValue;

@@ -1,6 +1,4 @@
 using Gostop;
-using GostopApp.Tests.Foundation;
-using GostopApp.Tests.Table.Decks;
 using static Gostop.CARD_INDEX;
 using static Gostop.USER_PHASE;
 

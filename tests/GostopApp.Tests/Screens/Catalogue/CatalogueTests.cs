@@ -1,6 +1,4 @@
 using GostopApp.Screens.Captures;
-using GostopApp.Tests.Data.Backend;
-using GostopApp.Tests.Foundation;
 using Services.Network;
 
 namespace GostopApp.Tests.Screens.Catalogue;

@@ -1,8 +1,7 @@
 using Gostop;
 using GostopApp.Screens.Results.Offers;
 using GostopApp.Screens.Results.Popups;
-using GostopApp.Tests.Data.Backend;
-using static GostopApp.Tests.Data.Backend.BackendSteps;
+using static GostopApp.Tests.Harness.BackendSteps;
 
 namespace GostopApp.Tests.Screens.Results;
 

@@ -1,6 +1,4 @@
 using Gostop;
-using GostopApp.Tests.Data.Backend;
-using GostopApp.Tests.Startup.Intro;
 using Services.Database;
 
 namespace GostopApp.Tests.Screens.Results;

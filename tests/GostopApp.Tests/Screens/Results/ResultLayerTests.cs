@@ -1,10 +1,9 @@
 using Gostop;
 using GostopApp.Screens.Results.Offers;
 using GostopApp.Screens.Results.Popups;
-using GostopApp.Tests.Data.Backend;
 using Services.Database;
 using Services.Sharing;
-using static GostopApp.Tests.Data.Backend.BackendSteps;
+using static GostopApp.Tests.Harness.BackendSteps;
 
 namespace GostopApp.Tests.Screens.Results;
 

@@ -1,10 +1,9 @@
 using GostopApp.Screens.Records;
 using GostopApp.Screens.Results.Offers;
 using GostopApp.Screens.Results.Popups;
-using GostopApp.Tests.Data.Backend;
 using GostopApp.Tests.Screens.Settings;
 using Services.Advertising;
-using static GostopApp.Tests.Data.Backend.BackendSteps;
+using static GostopApp.Tests.Harness.BackendSteps;
 
 namespace GostopApp.Tests.Screens.Results;
 

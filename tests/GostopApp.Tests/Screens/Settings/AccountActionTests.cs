@@ -1,12 +1,10 @@
 using Gostop;
 using GostopApp.Screens.Settings.Account;
-using GostopApp.Tests.Data.Backend;
-using GostopApp.Tests.Foundation;
 using Services.Auth;
 using Services.Database;
 using Services.Network;
 using static GostopApp.Data.Stored.UserDefault;
-using static GostopApp.Tests.Data.Backend.BackendSteps;
+using static GostopApp.Tests.Harness.BackendSteps;
 using static GostopApp.Tests.Screens.Settings.SpoiltServices;
 
 namespace GostopApp.Tests.Screens.Settings;

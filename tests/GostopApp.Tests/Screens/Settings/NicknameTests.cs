@@ -1,8 +1,6 @@
 using GostopApp.Screens.Settings.Player;
-using GostopApp.Tests.Data.Backend;
-using GostopApp.Tests.Foundation;
 using Services.Database;
-using static GostopApp.Tests.Data.Backend.BackendSteps;
+using static GostopApp.Tests.Harness.BackendSteps;
 
 namespace GostopApp.Tests.Screens.Settings;
 

@@ -1,6 +1,4 @@
 using GostopApp.Screens.Settings.Options;
-using GostopApp.Tests.Data.Backend;
-using GostopApp.Tests.Foundation;
 using static GostopApp.Data.Stored.UserDefault;
 
 namespace GostopApp.Tests.Screens.Settings;

@@ -1,7 +1,6 @@
-using GostopApp.Tests.Data.Backend;
 using Services.Games;
 using Services.Store;
-using static GostopApp.Tests.Data.Backend.BackendSteps;
+using static GostopApp.Tests.Harness.BackendSteps;
 using static GostopApp.Tests.Screens.Settings.SpoiltServices;
 
 namespace GostopApp.Tests.Screens.Settings;

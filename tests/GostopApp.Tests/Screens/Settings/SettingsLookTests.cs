@@ -1,5 +1,3 @@
-using GostopApp.Tests.Foundation;
-
 namespace GostopApp.Tests.Screens.Settings;
 
 public sealed class SettingsLookTests

@@ -3,7 +3,6 @@ using GostopApp.Screens.Results.Popups;
 using GostopApp.Screens.Settings.Options;
 using GostopApp.Screens.Skins;
 using GostopApp.Table.Cards;
-using GostopApp.Tests.Foundation;
 
 namespace GostopApp.Tests.Screens.Settings;
 

@@ -1,6 +1,4 @@
 using GostopApp.Screens.Settings.Account;
-using GostopApp.Tests.Data.Backend;
-using GostopApp.Tests.Foundation;
 
 namespace GostopApp.Tests.Screens.Settings;
 

@@ -1,5 +1,4 @@
 using GostopApp.Screens.TopBar;
-using GostopApp.Tests.Foundation;
 
 namespace GostopApp.Tests.Screens.TopBar;
 

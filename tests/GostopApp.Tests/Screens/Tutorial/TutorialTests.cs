@@ -1,6 +1,5 @@
 using Gostop;
 using GostopApp.Screens.Tutorial;
-using GostopApp.Tests.Foundation;
 
 namespace GostopApp.Tests.Screens.Tutorial;
 

@@ -1,4 +1,3 @@
-using GostopApp.Tests.Data.Backend;
 using Services.Advertising;
 using Services.Network;
 using static GostopApp.Startup.Advertising.AdMobController;

@@ -1,6 +1,5 @@
-using GostopApp.Tests.Data.Backend;
 using Services.Pictures;
-using static GostopApp.Tests.Startup.Intro.IntroSteps;
+using static GostopApp.Tests.Harness.IntroSteps;
 
 namespace GostopApp.Tests.Startup.Intro;
 

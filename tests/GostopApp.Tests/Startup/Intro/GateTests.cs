@@ -1,5 +1,4 @@
-using GostopApp.Tests.Data.Backend;
-using static GostopApp.Tests.Startup.Intro.IntroSteps;
+using static GostopApp.Tests.Harness.IntroSteps;
 
 namespace GostopApp.Tests.Startup.Intro;
 

@@ -1,8 +1,7 @@
-using GostopApp.Tests.Data.Backend;
 using Services.Auth;
 using Services.Providers;
 using static GostopApp.Data.Stored.UserDefault;
-using static GostopApp.Tests.Startup.Intro.IntroSteps;
+using static GostopApp.Tests.Harness.IntroSteps;
 
 namespace GostopApp.Tests.Startup.Intro;
 

@@ -1,11 +1,10 @@
-using GostopApp.Tests.Data.Backend;
 using Services.Auth;
 using Services.Database;
 using Services.Handset;
 using Services.Network;
 using static GostopApp.Data.Stored.UserDefault;
 using static GostopApp.Startup.Intro.IntroScene;
-using static GostopApp.Tests.Startup.Intro.IntroSteps;
+using static GostopApp.Tests.Harness.IntroSteps;
 
 namespace GostopApp.Tests.Startup.Intro;
 

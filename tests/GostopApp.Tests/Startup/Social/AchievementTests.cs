@@ -1,5 +1,4 @@
 using Gostop;
-using GostopApp.Tests.Data.Backend;
 using Services.Games;
 using static GostopApp.Startup.Social.GooglePlayGameService;
 using static GostopApp.Tests.Startup.Social.SocialSteps;

@@ -1,4 +1,3 @@
-using GostopApp.Tests.Data.Backend;
 using Services.Games;
 using Services.Providers;
 using static GostopApp.Tests.Startup.Social.SocialSteps;

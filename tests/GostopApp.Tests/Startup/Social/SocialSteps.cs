@@ -1,4 +1,3 @@
-using GostopApp.Tests.Data.Backend;
 using Services.Games;
 
 namespace GostopApp.Tests.Startup.Social;

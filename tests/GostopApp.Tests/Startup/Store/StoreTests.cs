@@ -1,7 +1,5 @@
-using GostopApp.Tests.Foundation;
-using GostopApp.Tests.Startup.Intro;
 using Services.Store;
-using static GostopApp.Tests.Startup.Intro.IntroSteps;
+using static GostopApp.Tests.Harness.IntroSteps;
 
 namespace GostopApp.Tests.Startup.Store;
 

@@ -1,6 +1,5 @@
 using Gostop;
 using GostopApp.Screens.Results.Popups;
-using GostopApp.Tests.Data.Backend;
 using static Gostop.LOGIC_MSG;
 
 namespace GostopApp.Tests.Table.BetweenGames;

@@ -1,6 +1,5 @@
 using Gostop;
 using GostopApp.Table.Effects.Pieces;
-using GostopApp.Tests.Table.Hud;
 using static GostopApp.Table.Effects.InGameEffectType;
 
 namespace GostopApp.Tests.Table.Effects;

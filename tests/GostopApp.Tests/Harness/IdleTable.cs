@@ -1,4 +1,4 @@
-namespace GostopApp.Tests.Table.Hud;
+namespace GostopApp.Tests.Harness;
 
 /// <summary>The table's panels, bars and effects with no house behind them, so that nothing happens unless a test asks.</summary>
 public sealed class IdleTable : BaseScene

@@ -1,6 +1,6 @@
 using Gostop;
 
-namespace GostopApp.Tests.Harness;
+namespace GostopApp.Tests.Foundation;
 
 public sealed class DeviceTests
 {

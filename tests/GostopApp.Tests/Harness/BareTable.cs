@@ -4,10 +4,10 @@ using GostopApp.Table.Layers;
 using Stage.Tree;
 using Card = GostopApp.Table.Cards.Card;
 
-namespace GostopApp.Tests.Table.Decks;
+namespace GostopApp.Tests.Harness;
 
 /// <summary>The cards and decks on the cloth, with no house: the test is the dealer, and puts any card anywhere.</summary>
-internal sealed class BareTable : IDealer
+public sealed class BareTable : IDealer
 {
     private readonly Game _game;
 

@@ -1,4 +1,4 @@
-namespace GostopApp.Tests.Foundation;
+namespace GostopApp.Tests.Harness;
 
 /// <summary>Steps for scenarios that need popups but none of the game's own scenes.</summary>
 public static class PopupSteps

@@ -1,9 +1,8 @@
-using GostopApp.Tests.Data.Backend;
 using Services.Database;
 using Services.Handset;
 using Services.Storage;
 
-namespace GostopApp.Tests.Startup.Intro;
+namespace GostopApp.Tests.Harness;
 
 /// <summary>Going through the title screen as a player does, and changing what the service announces.</summary>
 public static class IntroSteps

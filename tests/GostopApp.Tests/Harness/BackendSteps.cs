@@ -1,10 +1,9 @@
-using GostopApp.Tests.Foundation;
 using Services.Auth;
 using Services.Database;
 using Services.Providers;
 using Services.Storage;
 
-namespace GostopApp.Tests.Data.Backend;
+namespace GostopApp.Tests.Harness;
 
 /// <summary>The backend's share of start-up and of the account screens, without their scenes.</summary>
 public static class BackendSteps

@@ -1,9 +1,9 @@
 using Services.Database;
 
-namespace GostopApp.Tests.Data.Backend;
+namespace GostopApp.Tests.Harness;
 
 /// <summary>A device whose database calls a test can spoil.</summary>
-internal static class SpoiltDatabase
+public static class SpoiltDatabase
 {
     /// <summary>The wrapper of the start under way. Like all statics, it is new in each start.</summary>
     public static Faults<IRealtimeDatabase> Database { get; private set; } = null!;

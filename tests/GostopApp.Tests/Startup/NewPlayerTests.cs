@@ -1,6 +1,4 @@
-using GostopApp.Tests.Startup.Intro;
-
-namespace GostopApp.Tests;
+namespace GostopApp.Tests.Startup;
 
 public sealed class NewPlayerTests
 {
