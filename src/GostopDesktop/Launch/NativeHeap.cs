@@ -4,8 +4,8 @@ namespace GostopDesktop.Launch;
 
 /// <summary>
 /// How the C library's allocator, which Skia, SDL and the graphics driver share, holds on to memory. Left to itself, glibc gives
-/// each thread that rasterises a heap of its own, and once a large buffer has been freed it serves later ones from those heaps
-/// too, where the freed pages stay with the process.
+/// each thread that rasterises a heap of its own, serves large buffers from those heaps once one has been freed, and keeps the
+/// pages that freed rasters leave between the live ones.
 /// </summary>
 public static partial class NativeHeap
 {
@@ -18,15 +18,21 @@ public static partial class NativeHeap
     /// <summary>The frame loop and the threads that rasterise pictures share these.</summary>
     private const int MaxArenas = 2;
 
+    /// <summary>Handing back free pages takes a millisecond or two, in which the others wait for the allocator.</summary>
+    private static readonly TimeSpan TrimPeriod = TimeSpan.FromSeconds(20);
+
+    private static Timer? _trimmer;
+
     /// <summary>Best called first of all, before other threads allocate. Elsewhere than on glibc it does nothing.</summary>
     public static void Tune()
     {
-        if (!OperatingSystem.IsLinux())
+        if (!OperatingSystem.IsLinux() || _trimmer is not null)
             return;
         try
         {
             SetOption(MmapThresholdOption, MmapThreshold);
             SetOption(ArenaMaxOption, MaxArenas);
+            _trimmer = new Timer(_ => Trim(padding: 0), null, TrimPeriod, TrimPeriod);
         }
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
@@ -36,4 +42,7 @@ public static partial class NativeHeap
 
     [LibraryImport("libc.so.6", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);
+
+    [LibraryImport("libc.so.6", EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint padding);
 }
