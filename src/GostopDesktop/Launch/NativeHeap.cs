@@ -15,7 +15,7 @@ public static partial class NativeHeap
     private const int MmapThreshold = 256 * 1024;
 
     /// <summary>Handing back free pages walks the whole heap while other threads wait for the allocator.</summary>
-    private static readonly TimeSpan TrimPeriod = TimeSpan.FromSeconds(20);
+    private static readonly TimeSpan TrimPeriod = TimeSpan.FromSeconds(10);
 
     private static Timer? _trimmer;
 

@@ -17,10 +17,13 @@ internal sealed class RasterBudget
     /// <summary>When all that is kept is in use, the next sweep waits this many frames.</summary>
     private const int FramesBetweenFutileSweeps = 60;
 
+    private static readonly Comparer<(long LastDrawn, Sprite Sprite, SKImage Image)> OldestFirst =
+        Comparer<(long LastDrawn, Sprite Sprite, SKImage Image)>.Create((one, other) => one.LastDrawn.CompareTo(other.LastDrawn));
+
     private readonly List<(long LastDrawn, Sprite Sprite, SKImage Image)> _unused = [];
     private long _nextSweep;
 
-    /// <summary>Called after a frame is drawn. It allocates nothing unless it sweeps.</summary>
+    /// <summary>Called after a frame is drawn. It allocates only when it sweeps, and then little.</summary>
     public void Enforce(Dictionary<(string Path, string Palette), Sprite>.ValueCollection sprites, long windowPixels, long frame)
     {
         var allowed = Windowfuls * windowPixels;
@@ -32,7 +35,7 @@ internal sealed class RasterBudget
 
         foreach (var sprite in sprites)
             sprite.ListRastersNotDrawnIn(frame, _unused);
-        _unused.Sort(static (one, other) => one.LastDrawn.CompareTo(other.LastDrawn));
+        _unused.Sort(OldestFirst);
         foreach (var (_, sprite, image) in _unused)
         {
             if (kept <= allowed * SweptShare)

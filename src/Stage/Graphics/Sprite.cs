@@ -143,9 +143,14 @@ public sealed class Sprite : IDisposable
     /// <summary>Frees one of the rasters kept.</summary>
     internal void Forget(SKImage image)
     {
-        var index = _rasters.FindIndex(raster => raster.Image == image);
-        if (index >= 0)
-            Drop(index);
+        for (var i = 0; i < _rasters.Count; i++)
+        {
+            if (_rasters[i].Image == image)
+            {
+                Drop(i);
+                return;
+            }
+        }
     }
 
     private Raster Choose(Vector2 pixels, bool atRest, Painter painter)
