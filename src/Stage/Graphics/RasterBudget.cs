@@ -9,7 +9,7 @@ namespace Stage.Graphics;
 internal sealed class RasterBudget
 {
     /// <summary>As many as the window keeps as textures: a raster beyond those would have to be uploaded again anyway.</summary>
-    public const int Windowfuls = 4;
+    public const int Windowfuls = 6;
 
     /// <summary>A sweep frees down to this share of the budget, so that the next is some way off.</summary>
     private const double SweptShare = 0.75;

@@ -12,12 +12,12 @@ public sealed class RasterBudgetTests
     private const long Windowful = 540 * 960 * 4;
 
     [Fact]
-    public void Past_four_windowfuls_the_pictures_shown_longest_ago_give_up_their_rasters_and_the_one_on_screen_keeps_its_own()
+    public void Past_six_windowfuls_the_pictures_shown_longest_ago_give_up_their_rasters_and_the_one_on_screen_keeps_its_own()
     {
         using var stage = new StageDriver();
         using var bitmap = new SKBitmap(540, 960);
         using var canvas = new SKCanvas(bitmap);
-        var pictures = Enumerable.Range(0, 7).Select(shade => FullScreenPicture(stage, shade)).ToArray();
+        var pictures = Enumerable.Range(0, 9).Select(shade => FullScreenPicture(stage, shade)).ToArray();
         var screen = stage.Root.Add(new Image { Anchor = Anchor.Fill });
 
         foreach (var picture in pictures)
@@ -27,7 +27,7 @@ public sealed class RasterBudgetTests
         var shownAgain = stage.Director.RasterBytes;
         Show(pictures[0]);
 
-        Assert.InRange(afterAll, Windowful, 4 * Windowful);
+        Assert.InRange(afterAll, Windowful, 6 * Windowful);
         Assert.Equal(afterAll, shownAgain);
         Assert.NotEqual(shownAgain, stage.Director.RasterBytes);
         Assert.Equal(new SKColor(0, 0, 0), bitmap.GetPixel(270, 480));
