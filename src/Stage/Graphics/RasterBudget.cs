@@ -8,7 +8,9 @@ namespace Stage.Graphics;
 /// </summary>
 internal sealed class RasterBudget
 {
-    /// <summary>As many as the window keeps as textures: a raster beyond those would have to be uploaded again anyway.</summary>
+    /// <summary>
+    /// With fewer, the pictures that return every game are rasterised again, at a cost to the frames that order them.
+    /// </summary>
     public const int Windowfuls = 6;
 
     /// <summary>A sweep frees down to this share of the budget, so that the next is some way off.</summary>
