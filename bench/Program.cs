@@ -3,6 +3,9 @@ using Bench;
 using GostopDesktop.Launch;
 
 // Runs every measurement, or those whose class name holds one of the arguments. Exits with 1 if a budget is missed.
+// The process allocates as the game does.
+NativeHeap.Tune();
+
 IMeasurement[] measurements =
 [
     new WholeGames(),

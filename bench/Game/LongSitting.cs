@@ -22,7 +22,9 @@ internal sealed class LongSitting : IMeasurement
             new($"  after {Games} games", late, "MB") { AtMost = 300 },
             new("  growth", 100 * (late / early - 1), "%") { AtMost = 10 },
             .. MappedFiles(),
-            new("  of which live managed objects", GC.GetTotalMemory(forceFullCollection: true) / Megabyte, "MB"),
+            new("  of which the managed heap", GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte, "MB"),
+            new("  of which pictures' rasters", stage.Director.RasterBytes / Megabyte, "MB"),
+            new("  live managed objects", GC.GetTotalMemory(forceFullCollection: true) / Megabyte, "MB"),
         ];
 
         double MegabytesAfter(int games)

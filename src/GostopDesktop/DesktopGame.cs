@@ -17,6 +17,7 @@ public static class DesktopGame
     /// <exception cref="LaunchException">It could not start.</exception>
     public static void Play(BuildFlags flags, string? dataRoot)
     {
+        NativeHeap.Tune();
         var folders = UserFolders.Create(flags, dataRoot);
         CompileAhead(folders.Cache);
 

@@ -8,8 +8,11 @@ public sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
 
-    /// <summary>Room for six windowfuls of pictures. Left alone, Skia hoards 256 MB of textures that nothing shows any more.</summary>
-    private const long TextureBytesPerPixel = 6 * 4;
+    /// <summary>
+    /// Room for four windowfuls of pictures. Left alone, Skia hoards 256 MB of textures that nothing shows any more. One that was
+    /// let go is uploaded again from the raster that the stage keeps.
+    /// </summary>
+    private const long TextureBytesPerPixel = 4 * 4;
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;

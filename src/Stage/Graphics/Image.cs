@@ -89,7 +89,7 @@ public class Image : Node
     private SKImage Raster(Painter painter, Sprite sprite, Vector2 shown)
     {
         if (IsSoft)
-            return sprite.RasterAt(sprite.Size * painter.ScreenScale);
+            return sprite.RasterAt(sprite.Size * painter.ScreenScale, painter);
 
         var pixels = shown * painter.PixelScale;
         var atRest = Vector2.DistanceSquared(pixels, _lastPixels) < 1e-6f;

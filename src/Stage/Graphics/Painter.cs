@@ -54,6 +54,9 @@ public sealed class Painter : IDisposable
     /// <summary>The pictures and rectangles drawn since the frame began.</summary>
     internal int DrawCalls { get; private set; }
 
+    /// <summary>How many frames have begun: the present one's number.</summary>
+    internal long Frame { get; private set; }
+
     /// <summary>Something was drawn from a stand-in raster and needs another frame to become sharp.</summary>
     internal bool WantsAnotherFrame { get; private set; }
 
@@ -126,6 +129,7 @@ public sealed class Painter : IDisposable
     {
         (_canvas, ScreenScale, IsStill, MayDefer) = (canvas, screenScale, isStill, isRealTime && !isStill);
         (_refinementsLeft, WantsAnotherFrame, DrawCalls) = (RefinementsPerFrame, false, 0);
+        Frame++;
     }
 
     internal void AskForAnotherFrame() => WantsAnotherFrame = true;

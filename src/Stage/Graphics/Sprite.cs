@@ -13,6 +13,8 @@ namespace Stage.Graphics;
 /// </summary>
 public sealed class Sprite : IDisposable
 {
+    internal const int BytesPerPixel = 4;
+
     private const int MaxRasters = 10;
     private const int MaxRasterPixels = 4_000_000;
     private const int MaxRasterSide = 4096;
@@ -78,6 +80,9 @@ public sealed class Sprite : IDisposable
             TaskCreationOptions.LongRunning);
     }
 
+    /// <summary>The pixels of the rasters kept.</summary>
+    internal long RasterPixels { get; private set; }
+
     /// <summary>Frees the rasters. They are made again if the sprite is drawn again.</summary>
     public void Dispose()
     {
@@ -85,6 +90,7 @@ public sealed class Sprite : IDisposable
         foreach (var raster in _rasters)
             raster.Image.Dispose();
         _rasters.Clear();
+        RasterPixels = 0;
     }
 
     /// <summary>Reads only the root element; the drawing is parsed when it is first needed.</summary>
@@ -114,6 +120,41 @@ public sealed class Sprite : IDisposable
     internal SKImage RasterFor(Vector2 pixels, bool atRest, Painter painter)
     {
         TakeDeliveries();
+        return Drawn(Choose(pixels, atRest, painter), painter);
+    }
+
+    internal SKImage RasterAt(Vector2 pixels, Painter painter)
+    {
+        TakeDeliveries();
+        var size = ToRasterSize(pixels);
+        return Drawn(Reuse(size) ?? Keep(Paint(size)), painter);
+    }
+
+    /// <summary>Adds the rasters that were not drawn in a frame, with the frame in which each last was.</summary>
+    internal void ListRastersNotDrawnIn(long frame, List<(long LastDrawn, Sprite Sprite, SKImage Image)> list)
+    {
+        foreach (var raster in _rasters)
+        {
+            if (raster.LastDrawn < frame)
+                list.Add((raster.LastDrawn, this, raster.Image));
+        }
+    }
+
+    /// <summary>Frees one of the rasters kept.</summary>
+    internal void Forget(SKImage image)
+    {
+        for (var i = 0; i < _rasters.Count; i++)
+        {
+            if (_rasters[i].Image == image)
+            {
+                Drop(i);
+                return;
+            }
+        }
+    }
+
+    private Raster Choose(Vector2 pixels, bool atRest, Painter painter)
+    {
         var exact = ToRasterSize(pixels);
         if (Reuse(exact) is { } sharp)
             return sharp;
@@ -127,11 +168,10 @@ public sealed class Sprite : IDisposable
         return Reuse(wanted) ?? (painter.MayDefer && _rasters.Count > 0 ? Order(wanted, close, painter) : Keep(Paint(wanted)));
     }
 
-    internal SKImage RasterAt(Vector2 pixels)
+    private static SKImage Drawn(Raster raster, Painter painter)
     {
-        TakeDeliveries();
-        var size = ToRasterSize(pixels);
-        return Reuse(size) ?? Keep(Paint(size));
+        raster.LastDrawn = painter.Frame;
+        return raster.Image;
     }
 
     private SKSizeI PassingSize(Vector2 pixels, float screenScale)
@@ -144,7 +184,7 @@ public sealed class Sprite : IDisposable
     private static SKSizeI ToRasterSize(Vector2 pixels) =>
         new(Math.Clamp((int)MathF.Round(pixels.X), 1, MaxRasterSide), Math.Clamp((int)MathF.Round(pixels.Y), 1, MaxRasterSide));
 
-    private SKImage? Reuse(SKSizeI size)
+    private Raster? Reuse(SKSizeI size)
     {
         for (var i = _rasters.Count - 1; i >= 0; i--)
         {
@@ -153,14 +193,14 @@ public sealed class Sprite : IDisposable
                 continue;
             _rasters.RemoveAt(i);
             _rasters.Add(raster);
-            return raster.Image;
+            return raster;
         }
 
         return null;
     }
 
     /// <summary>The smallest kept raster that is neither blurred nor jagged when it is stretched to a size.</summary>
-    private SKImage? Closest(SKSizeI size)
+    private Raster? Closest(SKSizeI size)
     {
         Raster? closest = null;
         foreach (var raster in _rasters)
@@ -170,16 +210,16 @@ public sealed class Sprite : IDisposable
                 closest = raster;
         }
 
-        return closest?.Image;
+        return closest;
     }
 
     /// <summary>Has a raster made on another thread, one at a time. Until it arrives, any other will do.</summary>
-    private SKImage Order(SKSizeI size, SKImage? standIn, Painter painter)
+    private Raster Order(SKSizeI size, Raster? standIn, Painter painter)
     {
         painter.AskForAnotherFrame();
         if (_order.IsCompleted && _delivered.IsEmpty)
             _order = DeliverLater(size);
-        return standIn ?? _rasters.MaxBy(raster => raster.Size.Width).Image;
+        return standIn ?? _rasters.MaxBy(raster => raster.Size.Width)!;
     }
 
     private Task DeliverLater(SKSizeI size) => Task.Run(() => Deliver(size));
@@ -197,17 +237,22 @@ public sealed class Sprite : IDisposable
         }
     }
 
-    private SKImage Keep(Raster raster)
+    private Raster Keep(Raster raster)
     {
-        while (_rasters.Count >= MaxRasters
-            || (_rasters.Count > 1 && _rasters.Sum(kept => kept.Size.Width * kept.Size.Height) > MaxRasterPixels))
-        {
-            _rasters[0].Image.Dispose();
-            _rasters.RemoveAt(0);
-        }
+        while (_rasters.Count >= MaxRasters || (_rasters.Count > 1 && RasterPixels > MaxRasterPixels))
+            Drop(0);
 
         _rasters.Add(raster);
-        return raster.Image;
+        RasterPixels += raster.Pixels;
+        return raster;
+    }
+
+    private void Drop(int index)
+    {
+        var raster = _rasters[index];
+        raster.Image.Dispose();
+        _rasters.RemoveAt(index);
+        RasterPixels -= raster.Pixels;
     }
 
     /// <summary>Any thread may call it.</summary>
@@ -224,5 +269,15 @@ public sealed class Sprite : IDisposable
         return new(size, SKImage.FromPixelCopy(kind, pixels.GetPixels()));
     }
 
-    private readonly record struct Raster(SKSizeI Size, SKImage Image);
+    private sealed class Raster(SKSizeI size, SKImage image)
+    {
+        public SKSizeI Size { get; } = size;
+
+        public SKImage Image { get; } = image;
+
+        public long Pixels => (long)Size.Width * Size.Height;
+
+        /// <summary>The painter's count of the frame in which the raster was last drawn.</summary>
+        public long LastDrawn { get; set; }
+    }
 }

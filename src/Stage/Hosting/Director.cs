@@ -18,6 +18,7 @@ public sealed class Director : IDisposable
     private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
     private readonly FrameContext _context;
     private readonly Painter _painter = new();
+    private readonly RasterBudget _rasterBudget = new();
     private bool _quitRequested;
 
     public Director(IHost host, int width, int height)
@@ -74,6 +75,9 @@ public sealed class Director : IDisposable
 
     public int TweenCount => Timeline.TweenCount;
 
+    /// <summary>The memory that the sprites' rasters hold: at most a few windowfuls besides what the last frame drew.</summary>
+    public long RasterBytes => Sprites.Values.Sum(sprite => sprite.RasterPixels) * Sprite.BytesPerPixel;
+
     /// <summary>How many pictures, texts and rectangles the last drawn frame was made of.</summary>
     public int DrawCalls => _painter.DrawCalls;
 
@@ -125,6 +129,7 @@ public sealed class Director : IDisposable
     {
         Draw(canvas, isStill: false);
         NeedsDraw = _painter.WantsAnotherFrame;
+        _rasterBudget.Enforce(Sprites.Values, (long)(Viewport.Pixels.X * Viewport.Pixels.Y), _painter.Frame);
     }
 
     /// <summary>The screen as it is now, as a PNG without transparency.</summary>
