@@ -4,6 +4,7 @@ using System.Numerics;
 using System.Xml;
 using SkiaSharp;
 using Stage.Hosting;
+using Stage.Timing;
 using Stage.Tree;
 
 namespace Stage.Graphics;
@@ -222,7 +223,7 @@ public sealed class Sprite : IDisposable
         return standIn ?? _rasters.MaxBy(raster => raster.Size.Width)!;
     }
 
-    private Task DeliverLater(SKSizeI size) => Task.Run(() => Deliver(size));
+    private Task DeliverLater(SKSizeI size) => Workers.Run(() => Deliver(size));
 
     private void Deliver(SKSizeI size) => _delivered.Enqueue(Paint(size));
 

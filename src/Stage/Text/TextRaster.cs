@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Stage.Graphics;
+using Stage.Timing;
 
 namespace Stage.Text;
 
@@ -69,7 +70,7 @@ internal sealed class TextRaster
         using var recorder = new SKPictureRecorder();
         TextPainter.Paint(recorder.BeginRecording(area), layout);
         var recording = recorder.EndRecording();
-        return Task.Run(() =>
+        return Workers.Run(() =>
         {
             using (recording)
                 return Rasterize(recording, static (canvas, picture) => canvas.DrawPicture(picture), pixels, density);

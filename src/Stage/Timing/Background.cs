@@ -13,7 +13,8 @@ public static class Background
         var director = Director.Current;
         var result = new TaskCompletionSource<T>();
         if (director.Host.IsRealTime)
-            director.BackgroundWork = director.BackgroundWork.ContinueWith(_ => Work(), TaskScheduler.Default);
+            director.BackgroundWork = director.BackgroundWork.ContinueWith(
+                _ => Work(), CancellationToken.None, TaskContinuationOptions.HideScheduler, Workers.Shared);
         else
             Work();
         return result.Task;
