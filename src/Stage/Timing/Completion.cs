@@ -76,7 +76,7 @@ public sealed class Completion : IValueTaskSource
         finally
         {
             _core.Reset();
-            _cancellation = default;
+            (_cancellation, _registration) = (default, default);
             if ((t_pool ??= new()).Count < PoolSize)
                 t_pool.Push(this);
         }
