@@ -66,6 +66,9 @@ public class StageDriver : IDisposable
         task.GetAwaiter().GetResult();
     }
 
+    /// <inheritdoc cref="Await(Task, double)"/>
+    public void Await(ValueTask task, double seconds = 30) => Await(task.AsTask(), seconds);
+
     public T Await<T>(Task<T> task, double seconds = 30)
     {
         Await((Task)task, seconds);

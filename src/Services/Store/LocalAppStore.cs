@@ -39,7 +39,10 @@ public sealed class LocalAppStore(DeviceFile device, Func<string?> announcedVers
             return new(UpdateStatus.Canceled, StoreError.UserCanceled);
 
         _isDownloading = true;
-        await (kind == UpdateKind.Immediate ? UpdateSheets.Download(DownloadSeconds) : Wait.Seconds(DownloadSeconds));
+        if (kind == UpdateKind.Immediate)
+            await UpdateSheets.Download(DownloadSeconds);
+        else
+            await Wait.Seconds(DownloadSeconds);
         _isDownloading = false;
         await Background.Run(() => device.Set(DownloadedKey, offer.VersionCode.ToString(CultureInfo.InvariantCulture)));
         return new(UpdateStatus.Downloaded);

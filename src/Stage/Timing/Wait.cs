@@ -5,19 +5,17 @@ namespace Stage.Timing;
 /// <summary>Awaitable waits on the frame loop. A cancelled wait ends in an <see cref="OperationCanceledException"/>.</summary>
 public static class Wait
 {
-    /// <summary>A wait of zero or less is over at once.</summary>
-    public static Task Seconds(double seconds, CancellationToken cancellation = default)
+    /// <summary>A wait of zero or less is over at once. It makes no garbage; await it once.</summary>
+    public static ValueTask Seconds(double seconds, CancellationToken cancellation = default)
     {
         if (cancellation.IsCancellationRequested)
-            return Task.FromCanceled(cancellation);
+            return ValueTask.FromCanceled(cancellation);
         if (seconds <= 0)
-            return Task.CompletedTask;
-        var wait = new PendingWait(cancellation);
-        wait.Call = Director.Current.Timeline.Schedule(seconds, owner: null, wait.End);
-        return wait.Task;
+            return ValueTask.CompletedTask;
+        return Completion.Start(cancellation).EndAfter(Director.Current.Timeline, seconds).Task;
     }
 
-    public static Task Milliseconds(int milliseconds, CancellationToken cancellation = default) =>
+    public static ValueTask Milliseconds(int milliseconds, CancellationToken cancellation = default) =>
         Seconds(milliseconds / 1000.0, cancellation);
 
     public static Task NextFrame(CancellationToken cancellation = default) => Join(Director.Current.NextFrame, cancellation);
@@ -46,18 +44,12 @@ public static class Wait
         public PendingWait(CancellationToken cancellation) =>
             _registration = cancellation.Register(static (wait, token) => ((PendingWait)wait!).Cancel(token), this);
 
-        public TimedCall? Call { get; set; }
-
         public void End()
         {
             _registration.Unregister();
             TrySetResult();
         }
 
-        private void Cancel(CancellationToken token)
-        {
-            Call?.Cancel();
-            TrySetCanceled(token);
-        }
+        private void Cancel(CancellationToken token) => TrySetCanceled(token);
     }
 }

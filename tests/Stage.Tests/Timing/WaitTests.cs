@@ -34,6 +34,37 @@ public sealed class WaitTests : IDisposable
     }
 
     [Fact]
+    public void A_wait_is_awaited_once_and_one_cancelled_before_does_not_end_the_next()
+    {
+        using var cancel = new CancellationTokenSource();
+        List<string> ran = [];
+
+        _stage.Await(Waits());
+
+        Assert.Equal(["cancelled", "waited 2.00 s", "twice refused"], ran);
+
+        async Task Waits()
+        {
+            var cancelled = Wait.Seconds(1, cancel.Token);
+            cancel.Cancel();
+            await Assert.ThrowsAnyAsync<OperationCanceledException>(async () => await cancelled);
+            ran.Add("cancelled");
+
+            // This one takes the completion that the cancelled wait gave back, which its time must not end.
+            var start = Clock.Time;
+            await Wait.Seconds(2);
+            ran.Add($"waited {Clock.Time - start:0.00} s");
+
+            var once = Wait.Seconds(0.1);
+            await once;
+            var again = Wait.Seconds(0.1);
+            Assert.Throws<InvalidOperationException>(() => once.GetAwaiter().GetResult());
+            await again;
+            ran.Add("twice refused");
+        }
+    }
+
+    [Fact]
     public void Timed_calls_die_with_their_node_and_routines_stop_when_it_is_hidden()
     {
         var (hidden, destroyed) = (_stage.Root.Add(new Node()), _stage.Root.Add(new Node()));

@@ -9,7 +9,7 @@ internal static class BackendCall
     public static async Task InTime(this Task call)
     {
         using var answered = new CancellationTokenSource();
-        await Task.WhenAny(call, Wait.Seconds(TimeoutSeconds, answered.Token));
+        await Task.WhenAny(call, Wait.Seconds(TimeoutSeconds, answered.Token).AsTask());
         answered.Cancel();
         if (!call.IsCompleted)
             throw new TimeoutException("The backend did not answer in time.");

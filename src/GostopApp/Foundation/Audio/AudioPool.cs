@@ -1,28 +1,37 @@
+using Stage.Audio;
+
 namespace GostopApp.Foundation.Audio;
 
-/// <summary>The idle audio sources. It grows to the largest number of sounds that ever played at once.</summary>
+/// <summary>
+/// The idle audio sources, each with the record of the sound that it plays. It grows to the largest number of sounds that
+/// ever played at once, so that starting a sound makes no garbage.
+/// </summary>
 public sealed class AudioPool(Node root)
 {
-    private readonly Queue<AudioSource> _stack = new();
+    private readonly Queue<SoundInfo> _idle = new();
     private readonly Node _root = root;
     private int _index;
 
-    /// <summary>The source that has been idle longest, or a new one.</summary>
-    public AudioSource Take()
+    /// <summary>The source that has been idle longest, or a new one, readied for a clip.</summary>
+    public SoundInfo Take(Sound clip, SoundType type)
     {
-        while (_stack.TryDequeue(out var source))
+        while (_idle.TryDequeue(out var info))
         {
-            if (!source.IsDestroyed)
-                return source;
+            if (info.source is { IsDestroyed: false })
+                return info.For(clip, type);
         }
 
-        return _root.Add(new AudioSource { Name = $"#{++_index}" });
+        return new SoundInfo(_root.Add(new AudioSource { Name = $"#{++_index}" })).For(clip, type);
     }
 
-    public void Return(AudioSource source)
+    public void Return(SoundInfo info)
     {
-        source.Stop();
-        source.Clip = null;
-        _stack.Enqueue(source);
+        if (info.source is { } source)
+        {
+            source.Stop();
+            source.Clip = null;
+        }
+
+        _idle.Enqueue(info);
     }
 }

@@ -10,15 +10,18 @@ public enum SoundEffect
     FadeOut = 2,
 }
 
-/// <summary>One sound in play: its source, its channel's switch and its fade.</summary>
-public sealed class SoundInfo(AudioSource? audioSource, Sound clip, SoundType soundType)
+/// <summary>
+/// One sound in play: its source, its channel's switch and its fade. The record stays with its source, and both are used
+/// again for a later sound (see <see cref="AudioPool"/>).
+/// </summary>
+public sealed class SoundInfo(AudioSource? audioSource)
 {
     /// <summary>Volume units a second.</summary>
     public const float FADE_SPEED = 1;
 
     private readonly AudioSource? _source = audioSource;
-    private readonly SoundType _type = soundType;
-    private readonly Sound _clip = clip;
+    private SoundType _type;
+    private Sound? _clip;
     private float _delay;
     private bool _loop;
     private SoundEffect _effect;
@@ -30,10 +33,17 @@ public sealed class SoundInfo(AudioSource? audioSource, Sound clip, SoundType so
 
     public SoundType type => _type;
 
-    public Sound Clip => _clip;
+    public Sound Clip => _clip!;
 
     /// <summary>A loop that is not fading neither changes nor ends by itself.</summary>
     public bool IsSteadyLoop => _loop && _effect == SoundEffect.None;
+
+    /// <summary>Readies the record for a new sound, as if it were new.</summary>
+    public SoundInfo For(Sound clip, SoundType type)
+    {
+        (_clip, _type, _delay, _loop, _effect, _on, _volume, _curVolume) = (clip, type, 0, false, SoundEffect.None, true, 1, 0);
+        return this;
+    }
 
     /// <summary>Switched off, a sound plays on unheard.</summary>
     public SoundInfo SetOn(bool on)
@@ -63,7 +73,7 @@ public sealed class SoundInfo(AudioSource? audioSource, Sound clip, SoundType so
         (_source.Clip, _source.Loop) = (_clip, _loop);
         Reach(effect == SoundEffect.FadeIn ? 0 : _volume);
         _source.Play(_delay);
-        Debug.LogVerb($"!!PLAY SOUND!! [{_clip.Name}] delay={_delay} loop={_loop} effect={_effect}");
+        Debug.LogVerb($"!!PLAY SOUND!! [{_clip!.Name}] delay={_delay} loop={_loop} effect={_effect}");
         return this;
     }
 
@@ -75,7 +85,7 @@ public sealed class SoundInfo(AudioSource? audioSource, Sound clip, SoundType so
         _effect = effect;
         if (effect != SoundEffect.FadeOut)
             _source.Stop();
-        Debug.LogDebug($"!!STOP SOUND!! [{_clip.Name}] effect={_effect}");
+        Debug.LogDebug($"!!STOP SOUND!! [{_clip!.Name}] effect={_effect}");
         return this;
     }
 

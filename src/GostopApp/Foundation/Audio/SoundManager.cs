@@ -29,7 +29,7 @@ public sealed class SoundManager : SingletonMono<SoundManager>
         if (clip is null)
             return null;
 
-        var info = new SoundInfo(_audioPool.Take(), clip, type);
+        var info = _audioPool.Take(clip, type);
         _soundInfoList.Add(info.SetOn(on).SetVolume(volume).Play(delay, loop, fadeIn ? SoundEffect.FadeIn : SoundEffect.None));
         Ticks = true;
         return info.source;
@@ -72,8 +72,8 @@ public sealed class SoundManager : SingletonMono<SoundManager>
     public void Release(SoundInfo info)
     {
         DeletePauseSound(info);
-        if (_soundInfoList.Remove(info) && info.source is not null)
-            _audioPool.Return(info.source);
+        if (_soundInfoList.Remove(info))
+            _audioPool.Return(info);
     }
 
     public void SetBGMOn(bool on)

@@ -85,7 +85,7 @@ public sealed class MissionMiniPopup : MissionPopup
     {
         InGameSound.Instance.Play("Mission_Fail");
         ShowVerdict("Fail");
-        await Wait.Seconds(MissionVerdict.FailSeconds, whileShown).InThisGame();
+        await Wait.Seconds(MissionVerdict.FailSeconds, whileShown).AsTask().InThisGame();
         CloseAnimation().Forget();
         await Wait.NextFrame(whileShown).InThisGame();
         _layer.CloseMissionPopup();

@@ -16,7 +16,7 @@ public sealed partial class CardAnimation
     private readonly CardChannel<Vector4> _color;
     private readonly CardChannel<Vector3> _turn;
     private readonly CardChannel<float> _alpha;
-    private CardMotion? _motion;
+    private readonly CardMotion _motion;
     private CancellationToken _game;
 
     internal CardAnimation(Card card, Node container, CardMarks marks, Node movingArea)
@@ -28,24 +28,27 @@ public sealed partial class CardAnimation
         _color = new(card, () => Channels(card.front.Tint), ColorToUpdate, Vector4.Lerp);
         _turn = new(container, () => rotation, OnRotateUpdate, Vector3.Lerp);
         _alpha = new(container, () => container.Opacity, alpha => container.Opacity = alpha, float.Lerp);
+        _motion = new(card);
     }
 
     public Node CardMovingArea { get; }
 
     /// <summary>Flies to a point of the target's space, where it is now, and becomes the target's child on arrival.</summary>
-    public Task<bool> ToAsync(
-        Node target, Vector2 position, Vector3 rotation, CardAnimationConst record, Action? completion = null)
+    /// <param name="landed">Runs once the card has come to rest there, unless the motion is cancelled.</param>
+    public ValueTask ToAsync(
+        Node target, Vector2 position, Vector3 rotation, CardAnimationConst record, Action<Card>? landed = null)
     {
         StopAnimation();
         SetParentCardMovingArea();
-        var motion = Begin(new(card, record.PostDelay, completion) { Landing = (target, position) });
+        var motion = Begin(record.PostDelay, landed, (target, position));
         To(target.ToWorld(position), record.CardScale.AsVector2(), record.GetCardAlignRotation(rotation),
-            record.Color, record.Alpha, record.Time, record.Delay, record.EaseType, motion.Arrive);
-        return motion.Task;
+            record.Color, record.Alpha, record.Time, record.Delay, record.EaseType, _motion.Arrive);
+        return motion;
     }
 
     /// <summary>Takes on a record's look and moves within the present parent, without turning.</summary>
-    public Task<bool> LocalToAsync(Vector2 position, CardAnimationConst record, Action? completion = null)
+    /// <param name="landed">Runs once the card has come to rest, unless the motion is cancelled.</param>
+    public ValueTask LocalToAsync(Vector2 position, CardAnimationConst record, Action<Card>? landed = null)
     {
         StopAnimation();
         var (time, delay, ease) = (record.Time, record.Delay, record.EaseType);
@@ -56,13 +59,14 @@ public sealed partial class CardAnimation
         // Every row is laid out again after every turn, in no time: that needs nothing to wait on.
         if (time == 0 && delay == 0 && record.PostDelay == 0)
         {
-            MoveLocalTo(position, time, delay, ease, completion);
-            return Task.FromResult(true);
+            MoveLocalTo(position, time, delay, ease);
+            landed?.Invoke(card);
+            return ValueTask.CompletedTask;
         }
 
-        var motion = Begin(new(card, record.PostDelay, completion));
-        MoveLocalTo(position, time, delay, ease, motion.Arrive);
-        return motion.Task;
+        var motion = Begin(record.PostDelay, landed, landing: null);
+        MoveLocalTo(position, time, delay, ease, _motion.Arrive);
+        return motion;
     }
 
     public void To(Vector2 worldPosition, Vector2 scale, Vector3 rotation, SKColor color, float alpha,
@@ -115,14 +119,14 @@ public sealed partial class CardAnimation
         _localMove.Stop();
         _scale.Stop();
         _color.Stop();
-        _motion?.Cancel();
+        _motion.Cancel();
     }
 
     /// <summary>
-    /// Makes a motion the card's own. The card is stopped when the game that it belongs to is abandoned; one registration a
+    /// Starts the card's next motion. The card is stopped when the game that it belongs to is abandoned; one registration a
     /// game does that, rather than one a motion.
     /// </summary>
-    private CardMotion Begin(CardMotion motion)
+    private ValueTask Begin(float postDelay, Action<Card>? landed, (Node Target, Vector2 Position)? landing)
     {
         if (_game != TableSequences.Token)
         {
@@ -130,7 +134,7 @@ public sealed partial class CardAnimation
             _game.UnsafeRegister(static animation => ((CardAnimation)animation!).StopAnimation(), this);
         }
 
-        return _motion = motion;
+        return _motion.Begin(postDelay, landed, landing);
     }
 
     /// <summary>Ends every motion, the turn and the fade too, and takes the pose of a card out of play.</summary>

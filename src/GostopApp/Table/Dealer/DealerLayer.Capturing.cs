@@ -56,16 +56,16 @@ public sealed partial class DealerLayer
     }
 
     /// <summary>Tidies the floor and all the rows.</summary>
-    public Task RepositionCardProcess()
+    public ValueTask RepositionCardProcess()
     {
         Debug.LogVerb("RepositionCardProcess");
-        return Task.WhenAll(
+        return ValueTasks.WhenAll(
             AnimationController.subDeck.RepositionCardsAsync(),
             AnimationController.myDeck.RepositionCardsAsync(),
             AnimationController.otherDeck.RepositionCardsAsync());
     }
 
-    private Task Carry(Card view, Gostop.Card arrived, DeckBase from)
+    private ValueTask Carry(Card view, Gostop.Card arrived, DeckBase from)
     {
         view.CardInfo = arrived;
         return AnimationController.MoveToDeck(from, view);

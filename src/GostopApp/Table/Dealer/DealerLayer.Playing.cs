@@ -115,7 +115,7 @@ public sealed partial class DealerLayer
     {
         await deck.handDeck.SelectCard(played[0]);
         foreach (var (landing, leaving) in played.Zip(played.Skip(1)))
-            await Task.WhenAll(deck.handDeck.SelectCard(leaving), AnimationController.MoveToDeck(deck, landing));
+            await ValueTasks.WhenAll(deck.handDeck.SelectCard(leaving), AnimationController.MoveToDeck(deck, landing));
         await AnimationController.MoveToDeck(deck, played[^1]);
     }
 }

@@ -19,7 +19,7 @@ public abstract class AlignedDeckBase : DeckBase
     }
 
     /// <summary>Lays the row out again, one card after another.</summary>
-    public virtual async Task RepositionCardsAsync()
+    public virtual async ValueTask RepositionCardsAsync()
     {
         Debug.LogVerb($"RepositionCards {Name}");
         var space = Math.Min(itemSpace, deckWidth / Math.Max(DeckCardList.Count - 1, 1));
@@ -27,7 +27,7 @@ public abstract class AlignedDeckBase : DeckBase
             await MoveCard(DeckCardList[i], new(space * i, 0));
     }
 
-    public abstract Task MoveCard(Card card, Vector2 position);
+    public abstract ValueTask MoveCard(Card card, Vector2 position);
 
     /// <summary>Adds a card at the end of the row and answers where it is to land.</summary>
     protected Vector2 Append(Card card)

@@ -14,6 +14,7 @@ public sealed class AlignedEatDeck : AlignedDeckBase
 
     private readonly Node cardCount;
     private readonly Counter cardCountText = new(Theme.LightStrong with { Size = 28 });
+    private readonly Action<Card> _landed;
 
     /// <param name="tuning">The row's group in the tuning file.</param>
     /// <param name="place">What a full row fills.</param>
@@ -30,6 +31,7 @@ public sealed class AlignedEatDeck : AlignedDeckBase
         cardCount = Add(new Node { Name = "Count", Active = false, Children = [badge] });
         this.gukjinFix = gukjinFix;
         gukjinFix?.SetParent(this);
+        _landed = _ => UpdateCardCount();
     }
 
     [Header("카드가 덱에 추가될 때 연출")]
@@ -46,17 +48,17 @@ public sealed class AlignedEatDeck : AlignedDeckBase
         ShowCount(0);
     }
 
-    public override Task AddCardAsync(Card card) =>
-        card.Animation.ToAsync(this, Append(card), card.Animation.OpenRotation, addDeckAnimationConst, UpdateCardCount);
+    public override ValueTask AddCardAsync(Card card) =>
+        card.Animation.ToAsync(this, Append(card), card.Animation.OpenRotation, addDeckAnimationConst, _landed);
 
-    public override async Task RepositionCardsAsync()
+    public override async ValueTask RepositionCardsAsync()
     {
         await base.RepositionCardsAsync();
         UpdateCardCount();
         UpdateGukjinFix();
     }
 
-    public override Task MoveCard(Card card, Vector2 position) => card.Animation.LocalToAsync(position, moveCardAnimationConst);
+    public override ValueTask MoveCard(Card card, Vector2 position) => card.Animation.LocalToAsync(position, moveCardAnimationConst);
 
     public Vector2 LastCardPosition() => DeckCardList is [.., var last] ? new(last.LocalPosition.X, 0) : Vector2.Zero;
 

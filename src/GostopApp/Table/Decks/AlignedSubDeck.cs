@@ -13,7 +13,7 @@ public sealed class AlignedSubDeck(SubDeck subDeck, IDealer dealer) : AlignedDec
     /// <summary>The month of the bottom card; null while the stack is empty.</summary>
     public CARD_MONTH? Month => DeckCardList is [var first, ..] ? first.CardInfo.Month : null;
 
-    public override async Task AddCardAsync(Card card)
+    public override async ValueTask AddCardAsync(Card card)
     {
         var position = Append(card);
         var from = card.OldCardInfo.DeckIndex;
@@ -39,12 +39,12 @@ public sealed class AlignedSubDeck(SubDeck subDeck, IDealer dealer) : AlignedDec
     /// <summary>The slap of a card that has landed on others, or the soft sound of one that lies alone.</summary>
     /// <param name="card">The card that has landed.</param>
     /// <param name="deckIndex">Where it came from.</param>
-    public Task HitMainDeckEffect(Card card, DECK_INDEX deckIndex)
+    public ValueTask HitMainDeckEffect(Card card, DECK_INDEX deckIndex)
     {
         if (DeckCardList.Count <= 1)
         {
             InGameSound.Instance.Play("Card_Put");
-            return Task.CompletedTask;
+            return ValueTask.CompletedTask;
         }
 
         InGameSound.Instance.Play(deckIndex == DECK_INDEX.MAIN ? "Card_Hit_Reverse" : "Card_Hit");
@@ -53,6 +53,6 @@ public sealed class AlignedSubDeck(SubDeck subDeck, IDealer dealer) : AlignedDec
         return TableSequences.Delay(CardConst.CardHitDelay);
     }
 
-    public override Task MoveCard(Card card, Vector2 position) =>
+    public override ValueTask MoveCard(Card card, Vector2 position) =>
         card.Animation.LocalToAsync(position, subDeck.moveCardAnimationConst);
 }

@@ -64,7 +64,7 @@ public sealed class CardEvent(MyHandDeck myHandDeck, IDealer dealer, Node presse
             return;
         card.Animation.StopAnimation();
         card.Animation.SetParent(this);
-        _ = card.Animation.LocalToAsync(card.LocalPosition, myHandDeck.restoreCardAnimationConst, Settle);
+        _ = card.Animation.LocalToAsync(card.LocalPosition, myHandDeck.restoreCardAnimationConst, _ => Settle());
     }
 
     public void OnClick()

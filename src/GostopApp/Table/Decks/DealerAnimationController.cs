@@ -84,7 +84,7 @@ public sealed class DealerAnimationController : Node
     public void CardDeal(IReadOnlyList<Card> changeCardList) => Deal(changeCardList).Forget();
 
     /// <summary>Takes a card out of a deck and carries it to the place that its model names.</summary>
-    public Task MoveToDeck(DeckBase sourceDeck, Card card)
+    public ValueTask MoveToDeck(DeckBase sourceDeck, Card card)
     {
         Debug.LogVerb($"MoveToDeck Deck={sourceDeck.Name} // CurInfo={card.CardInfo} // OldInfo={card.OldCardInfo}");
         sourceDeck.PopCard(card);
@@ -98,14 +98,14 @@ public sealed class DealerAnimationController : Node
                 return otherDeck.AddCardAsync(card);
             case DECK_INDEX.DEFAULT:
                 PutAway(card);
-                return Task.CompletedTask;
+                return ValueTask.CompletedTask;
             default:
                 Debug.LogError($"이동할 위치 미지정 {card.CardInfo.DeckIndex}");
-                return Task.CompletedTask;
+                return ValueTask.CompletedTask;
         }
     }
 
-    public async Task ReverseMainDeckCard(Card card)
+    public async ValueTask ReverseMainDeckCard(Card card)
     {
         await mainDeck.ReverseCard(card);
         await subDeck.AddCardAsync(card);
@@ -115,15 +115,15 @@ public sealed class DealerAnimationController : Node
     public async Task AlignEachDeck()
     {
         Debug.LogVerb("AlignEachDeck");
-        await Task.WhenAll(subDeck.AlignDeckByMonth(), myDeck.AlignHandDeck(), otherDeck.AlignHandDeck());
+        await ValueTasks.WhenAll(subDeck.AlignDeckByMonth(), myDeck.AlignHandDeck(), otherDeck.AlignHandDeck());
         _dealer.OpenGate();
     }
 
-    public Task BombCardMoveToDeck(Card bombCard)
+    public ValueTask BombCardMoveToDeck(Card bombCard)
     {
         Debug.LogVerb($"BombCardMoveToDeck {bombCard.CardInfo}");
         var owner = bombCard.CardInfo.DeckIndex.HandOwner;
-        return owner == USER_PHASE.NONE ? Task.CompletedTask : DeckOf(owner).AddBombCardAsync(bombCard);
+        return owner == USER_PHASE.NONE ? ValueTask.CompletedTask : DeckOf(owner).AddBombCardAsync(bombCard);
     }
 
     public void Clear()

@@ -16,7 +16,7 @@ public abstract class DeckBase : Node
     public virtual void AddCard(Card card) => DeckCardList.Add(card);
 
     /// <summary>Takes a card in with its motion, and ends when the card has landed.</summary>
-    public abstract Task AddCardAsync(Card card);
+    public abstract ValueTask AddCardAsync(Card card);
 
     public Card? FindCard(CARD_INDEX index)
     {

@@ -61,14 +61,14 @@ public class HandDeck : DeckBase
     /// <summary>A card sits at the origin of its slot.</summary>
     public static Vector2 AddNewCardPosition(Node slot) => slot.Center;
 
-    public override Task AddCardAsync(Card card)
+    public override ValueTask AddCardAsync(Card card)
     {
         Debug.LogVerb($"HandDeck AddCardAsync card={card.Name}");
         AddCard(card);
         return Fly(card, GetHandCardByNewCardAdd<Node>(), mainDeckToHandAnimationConst);
     }
 
-    public virtual Task AddBombCardAsync(Card card)
+    public virtual ValueTask AddBombCardAsync(Card card)
     {
         Debug.LogVerb($"HandDeck AddBombCardAsync card={card.Name}");
         AddCard(card);
@@ -76,13 +76,13 @@ public class HandDeck : DeckBase
     }
 
     /// <summary>Moves every card, all together, to the slot of its place in the list. A tidy hand takes no time.</summary>
-    public virtual Task AlignDeck()
+    public virtual ValueTask AlignDeck()
     {
         Debug.LogVerb("HandDeck AlignDeck");
         if (IsTidy())
-            return Task.CompletedTask;
+            return ValueTask.CompletedTask;
 
-        List<Task> moves = new(DeckCardList.Count);
+        List<ValueTask> moves = new(DeckCardList.Count);
         for (var i = DeckCardList.Count - 1; i >= 0; i--)
         {
             if (i < handCardList.Count)
@@ -92,10 +92,10 @@ public class HandDeck : DeckBase
         }
 
         OverlapAsSlotsDo();
-        return Task.WhenAll(moves);
+        return ValueTasks.WhenAll(moves);
     }
 
-    public virtual Task MoveCard(Node slot, Card card)
+    public virtual ValueTask MoveCard(Node slot, Card card)
     {
         Debug.LogVerb($"HandDeck MoveCard {card.CardInfo}");
         return Fly(card, slot, moveInHandAnimationConst);
@@ -110,19 +110,19 @@ public class HandDeck : DeckBase
     }
 
     /// <summary>Holds a played card up over its place on the floor, where it waits for the dealer.</summary>
-    public virtual Task SelectCard(Card card)
+    public virtual ValueTask SelectCard(Card card)
     {
         Debug.LogVerb($"SelectCard {card.CardInfo.Index}");
         if (card.CardInfo.Bomb)
-            return Task.CompletedTask;
+            return ValueTask.CompletedTask;
 
         var (stack, animation) = (_floor.GetSubDeckByCardAdd(card), card.Animation);
         return animation.ToAsync(stack, stack.AddNewCardPosition(stack.itemSpace), animation.OpenRotation,
-            selectCardScaleAnimationConst, animation.SetParentCardMovingArea);
+            selectCardScaleAnimationConst, static card => card.Animation.SetParentCardMovingArea());
     }
 
-    protected static Task Fly(Card card, Node slot, CardAnimationConst record, Action? completion = null) =>
-        card.Animation.ToAsync(slot, AddNewCardPosition(slot), card.Animation.OpenRotation, record, completion);
+    protected static ValueTask Fly(Card card, Node slot, CardAnimationConst record) =>
+        card.Animation.ToAsync(slot, AddNewCardPosition(slot), card.Animation.OpenRotation, record);
 
     protected void AddSlot(Node slot)
     {

@@ -16,9 +16,11 @@ public sealed class MainDeck : DeckBase
     // Wider and softer, to go with cards that lie askew.
     private readonly Image freeShadow = PileShadow("FreeShadow", zoom: 1.08f);
 
+    private readonly Action<Card> _land, _popCard;
+
     public MainDeck(DealerAnimationController table)
     {
-        _table = table;
+        (_table, _land, _popCard) = (table, Land, PopCard);
         Children = [alignShadow, freeShadow];
     }
 
@@ -45,17 +47,16 @@ public sealed class MainDeck : DeckBase
     public Vector2 GetMoveToCardPosition(Node node) =>
         node.LocalPosition + new Vector2(CardSpaceX, CardSpaceY) * DeckCardList.Count;
 
-    public override Task AddCardAsync(Card card)
+    public override ValueTask AddCardAsync(Card card)
     {
         var position = GetMoveToCardPosition(this);
         AddCard(card);
-        var isFirst = DeckCardList.Count == 1;
-        return card.Animation.ToAsync(this, position, card.Animation.OpenRotation, addToMainDeck, () => Land(card, isFirst));
+        return card.Animation.ToAsync(this, position, card.Animation.OpenRotation, addToMainDeck, _land);
     }
 
     /// <summary>Lifts a card off the pile and shows its face.</summary>
-    public Task ReverseCard(Card card) => card.Animation.ToAsync(
-        this, LocalPosition + reveseCardPosition, card.Animation.OpenRotation, reverseCard, () => PopCard(card));
+    public ValueTask ReverseCard(Card card) => card.Animation.ToAsync(
+        this, LocalPosition + reveseCardPosition, card.Animation.OpenRotation, reverseCard, _popCard);
 
     protected override void OnStart()
     {
@@ -66,13 +67,13 @@ public sealed class MainDeck : DeckBase
     private static InGameSkin_Component PileShadow(string name, float zoom) =>
         new(InGameSkinParts.Background, "pile_shadow") { Name = name, X = 4, Zoom = zoom, Opacity = 0.7f, Active = false };
 
-    private void Land(Card card, bool isFirst)
+    private void Land(Card card)
     {
         InGameSound.Instance.Play("Suffle_To_Main");
 
-        // Fifty shadows on top of each other would be black: the pile has one of its own.
+        // Fifty shadows on top of each other would be black: the pile has one of its own, which its bottom card brings.
         card.Shadow.Active = false;
-        if (isFirst)
+        if (DeckCardList is [var bottom, ..] && bottom == card)
             (_table.CardAlign ? alignShadow : freeShadow).Active = true;
     }
 

@@ -56,36 +56,35 @@ public sealed class MyHandDeck : HandDeck
     }
 
     /// <summary>The card lands face down and then turns over in its slot.</summary>
-    public override async Task AddCardAsync(Card card)
+    public override async ValueTask AddCardAsync(Card card)
     {
         Debug.LogVerb($"MyHandDeck AddCardAsync card={card.Name}");
         AddCard(card);
         var slot = GetHandCardByNewCardAdd<CardEvent>();
         await card.Animation.ToAsync(slot, AddNewCardPosition(slot), CardConst.CardBackRotation, mainDeckToHandAnimationConst);
-        await Fly(card, slot, rotateCardInHandAnimationConst, () => slot.Card = card);
+        await Fly(card, slot, rotateCardInHandAnimationConst);
+        slot.Card = card;
     }
 
-    public override Task AddBombCardAsync(Card card)
+    public override ValueTask AddBombCardAsync(Card card)
     {
         GetHandCardByNewCardAdd<CardEvent>().Card = card;
         return base.AddBombCardAsync(card);
     }
 
-    public override Task AlignDeck()
+    public override ValueTask AlignDeck()
     {
         DeckCardList.Sort(CompareMonth);
         return base.AlignDeck();
     }
 
-    public override Task MoveCard(Node slot, Card card)
+    public override async ValueTask MoveCard(Node slot, Card card)
     {
         Debug.LogVerb($"MyHandDeck MoveCard {card.CardInfo}");
         Release(card);
-        return Fly(card, slot, moveInHandAnimationConst, () =>
-        {
-            Debug.LogVerb($"MyHandDeck MoveCardComplete {slot.Name} // {card.CardInfo}");
-            ((CardEvent)slot).Card = card;
-        });
+        await Fly(card, slot, moveInHandAnimationConst);
+        Debug.LogVerb($"MyHandDeck MoveCardComplete {slot.Name} // {card.CardInfo}");
+        ((CardEvent)slot).Card = card;
     }
 
     public override void OnTurn()
@@ -103,7 +102,7 @@ public sealed class MyHandDeck : HandDeck
     }
 
     /// <summary>Lifts a played card where it is.</summary>
-    public override Task SelectCard(Card card)
+    public override ValueTask SelectCard(Card card)
     {
         card.Animation.SetParentCardMovingArea();
         return card.Animation.LocalToAsync(card.LocalPosition, selectCardScaleAnimationConst);

@@ -43,7 +43,7 @@ public sealed class PlayerDeck : DeckBase
         _ => null,
     };
 
-    public override Task AddCardAsync(Card card)
+    public override ValueTask AddCardAsync(Card card)
     {
         var (old, now) = (card.OldCardInfo, card.CardInfo);
         Debug.LogVerb($"{nameof(PlayerDeck)} AddCardAsync {now.ToKor()} from {old.DeckIndex} to {now.DeckIndex}\n"
@@ -53,7 +53,7 @@ public sealed class PlayerDeck : DeckBase
         if (PartOf(now.DeckIndex) is not { } part)
         {
             Debug.LogError($"먹은피의 deck_index가 잘못됨 AddCardAsync, {now.DeckIndex}, {now.Index}");
-            return Task.CompletedTask;
+            return ValueTask.CompletedTask;
         }
 
         if (part != handDeck && now.CardIcon.HasFlag(CARD_ICON.MISSION))
@@ -72,15 +72,18 @@ public sealed class PlayerDeck : DeckBase
             Debug.LogError($"PopCard DeckIndex Error : old:{old.DeckIndex} current:{now.DeckIndex} // {now}");
     }
 
-    public Task AddBombCardAsync(Card card)
+    public ValueTask AddBombCardAsync(Card card)
     {
         AddCard(card);
         return handDeck.AddBombCardAsync(card);
     }
 
-    public Task AlignHandDeck() => handDeck.AlignDeck();
+    public ValueTask AlignHandDeck() => handDeck.AlignDeck();
 
-    public Task RepositionCardsAsync() => Task.WhenAll([.. Rows.Select(row => row.RepositionCardsAsync()), handDeck.AlignDeck()]);
+    public ValueTask RepositionCardsAsync() =>
+        ValueTasks.WhenAll(
+            capDeck.RepositionCardsAsync(), teeDeck.RepositionCardsAsync(), tenDeck.RepositionCardsAsync(),
+            peeDeck.RepositionCardsAsync(), handDeck.AlignDeck());
 
     public void SetTurn() => handDeck.OnTurn();
 

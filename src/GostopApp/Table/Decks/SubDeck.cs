@@ -55,7 +55,7 @@ public sealed class SubDeck : DeckBase
     }
 
     /// <summary>Each card of the first deal opens a stack of its own; later ones go by month.</summary>
-    public override Task AddCardAsync(Card card)
+    public override ValueTask AddCardAsync(Card card)
     {
         Debug.LogVerb($"SubDeck : AddCardAsync {card.CardInfo}");
         AddCard(card);
@@ -67,7 +67,7 @@ public sealed class SubDeck : DeckBase
                 return GetSubDeckByCardAdd(card).AddCardAsync(card);
             default:
                 Debug.LogError($"{nameof(AddCardAsync)}, {card.OldCardInfo.DeckIndex}, {card.CardInfo.Index}");
-                return Task.CompletedTask;
+                return ValueTask.CompletedTask;
         }
     }
 
@@ -94,7 +94,7 @@ public sealed class SubDeck : DeckBase
         subDeckList.FirstOrDefault(stack => stack.Month == month) is { } slot ? (true, slot) : (false, null);
 
     /// <summary>After the deal, gathers the stacks of one month onto the first of them, a card at a time.</summary>
-    public async Task AlignDeckByMonth()
+    public async ValueTask AlignDeckByMonth()
     {
         foreach (var (i, keeper) in subDeckList.Index())
         {
@@ -109,7 +109,7 @@ public sealed class SubDeck : DeckBase
         }
     }
 
-    public async Task RepositionCardsAsync()
+    public async ValueTask RepositionCardsAsync()
     {
         foreach (var stack in subDeckList)
             await stack.RepositionCardsAsync();

@@ -11,7 +11,7 @@ public static class TableSequences
     /// <summary>Cancelled when the present game is abandoned.</summary>
     public static CancellationToken Token => _game.Token;
 
-    public static Task Delay(double seconds) => Wait.Seconds(seconds, Token);
+    public static ValueTask Delay(double seconds) => Wait.Seconds(seconds, Token);
 
     /// <summary>Waits for a task, but no longer than the present game lasts.</summary>
     public static Task InThisGame(this Task task) => task.WaitAsync(Token);

@@ -1,0 +1,102 @@
+using System.Threading.Tasks.Sources;
+
+namespace Stage.Timing;
+
+/// <summary>
+/// The end of something that a <see cref="ValueTask"/> awaits, such as a wait or a card's flight. Completions come from a
+/// pool and go back to it when their await has read them, so that starting and awaiting one makes no garbage; one that is
+/// never awaited is left to the collector. A completion is ended on the frame loop, and what awaits it resumes there at once,
+/// as it would after an awaited task. Its <see cref="Task"/> may be awaited only once, and whoever ends it lets go of it then,
+/// as it may already serve another await.
+/// </summary>
+public sealed class Completion : IValueTaskSource
+{
+    private const int PoolSize = 256;
+
+    [ThreadStatic]
+    private static Stack<Completion>? t_pool;
+
+    private ManualResetValueTaskSourceCore<bool> _core;
+    private CancellationToken _cancellation;
+    private CancellationTokenRegistration _registration;
+    private TimedCall? _call;
+    private Action? _end;
+
+    private Completion()
+    {
+    }
+
+    public ValueTask Task => new(this, _core.Version);
+
+    public bool IsPending => _core.GetStatus(_core.Version) == ValueTaskSourceStatus.Pending;
+
+    /// <summary>A pending completion, which the cancellation cancels.</summary>
+    public static Completion Start(CancellationToken cancellation = default)
+    {
+        var completion = (t_pool ??= new()).TryPop(out var pooled) ? pooled : new Completion();
+        completion._cancellation = cancellation;
+        if (cancellation.CanBeCanceled)
+        {
+            completion._registration = cancellation.UnsafeRegister(
+                static (completion, _) => ((Completion)completion!).Cancel(), completion);
+        }
+
+        return completion;
+    }
+
+    /// <summary>Ends it once the time is over, unless it is cancelled first.</summary>
+    internal Completion EndAfter(Timeline timeline, double seconds)
+    {
+        _call = timeline.Schedule(seconds, owner: null, _end ??= End);
+        return this;
+    }
+
+    /// <summary>Ends it well. Once it has ended, this does nothing.</summary>
+    public void End()
+    {
+        if (Conclude())
+            _core.SetResult(true);
+    }
+
+    /// <summary>Ends it in an <see cref="OperationCanceledException"/>. Once it has ended, this does nothing.</summary>
+    public void Cancel()
+    {
+        if (Conclude())
+            _core.SetException(new OperationCanceledException(_cancellation));
+    }
+
+    void IValueTaskSource.GetResult(short token)
+    {
+        if (token != _core.Version || IsPending)
+            throw new InvalidOperationException("A completion is awaited once, and read only when it has ended.");
+        try
+        {
+            _core.GetResult(token);
+        }
+        finally
+        {
+            _core.Reset();
+            (_cancellation, _registration) = (default, default);
+            if ((t_pool ??= new()).Count < PoolSize)
+                t_pool.Push(this);
+        }
+    }
+
+    ValueTaskSourceStatus IValueTaskSource.GetStatus(short token) => _core.GetStatus(token);
+
+    // Completions end on the frame loop, so what awaits one resumes at once rather than being posted to a later frame.
+    void IValueTaskSource.OnCompleted(
+        Action<object?> continuation, object? state, short token, ValueTaskSourceOnCompletedFlags flags) =>
+        _core.OnCompleted(continuation, state, token, flags & ~ValueTaskSourceOnCompletedFlags.UseSchedulingContext);
+
+    private bool Conclude()
+    {
+        if (!IsPending)
+            return false;
+        _registration.Unregister();
+        _registration = default;
+        _call?.Cancel();
+        _call = null;
+        return true;
+    }
+}
