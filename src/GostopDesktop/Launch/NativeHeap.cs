@@ -4,16 +4,11 @@ namespace GostopDesktop.Launch;
 
 /// <summary>
 /// How the C library's allocator, which Skia, SDL and the graphics driver share, holds on to memory. Left to itself, glibc
-/// serves large buffers from its heaps once one has been freed, and keeps the pages that freed rasters leave between the live
-/// ones. Its number of heaps, one for each busy thread, is fixed before the game's code runs.
+/// keeps the pages that freed rasters leave between the live ones. Mapping large buffers alone would hand them back at once,
+/// but the driver makes and frees window-sized buffers every frame, and mapping those costs a fifth of a frame.
 /// </summary>
 public static partial class NativeHeap
 {
-    private const int MmapThresholdOption = -3;
-
-    /// <summary>Larger buffers, such as the rasters of large pictures, are mapped alone and unmapped when freed.</summary>
-    private const int MmapThreshold = 256 * 1024;
-
     /// <summary>Handing back free pages walks the whole heap while other threads wait for the allocator.</summary>
     private static readonly TimeSpan TrimPeriod = TimeSpan.FromSeconds(10);
 
@@ -26,7 +21,8 @@ public static partial class NativeHeap
             return;
         try
         {
-            SetOption(MmapThresholdOption, MmapThreshold);
+            // The first call finds the function, so that a C library without it fails here rather than on the timer.
+            Trim(padding: 0);
             _trimmer = new Timer(_ => Trim(padding: 0), null, TrimPeriod, TrimPeriod);
         }
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
@@ -34,9 +30,6 @@ public static partial class NativeHeap
             // Another C library, with an allocator of its own.
         }
     }
-
-    [LibraryImport("libc.so.6", EntryPoint = "mallopt")]
-    private static partial int SetOption(int option, int value);
 
     [LibraryImport("libc.so.6", EntryPoint = "malloc_trim")]
     private static partial int Trim(nuint padding);
