@@ -10,6 +10,7 @@ public sealed class House
     private Action<LOGIC_MSG, string>? _ntfAction;
     private Action<LOGIC_MSG, string>? _resAction;
     private Action<LOGIC_MSG, string>? _askAction;
+    private readonly JsonText _body = new();
     private StepBase? _stepBase;
 
     public House()
@@ -69,15 +70,21 @@ public sealed class House
         Step = STEP.RESULT;
     }
 
-    internal void Ntf(LOGIC_MSG kind, JsonDictionary json) => Emit(nameof(Ntf), _ntfAction, kind, json);
+    /// <summary>
+    /// Starts the body of the next message, in a buffer that every message reuses; the call that sends it takes the
+    /// text. Nothing that goes into a body may send a message of its own.
+    /// </summary>
+    internal JsonText Body() => _body.Clear().Open();
 
-    internal void Res(LOGIC_MSG kind, JsonDictionary json) => Emit(nameof(Res), _resAction, kind, json);
+    internal void Ntf(LOGIC_MSG kind, JsonText body) => Emit(nameof(Ntf), _ntfAction, kind, body);
 
-    internal void Ask(LOGIC_MSG kind, JsonDictionary json) => Emit(nameof(Ask), _askAction, kind, json);
+    internal void Res(LOGIC_MSG kind, JsonText body) => Emit(nameof(Res), _resAction, kind, body);
 
-    private void Emit(string channel, Action<LOGIC_MSG, string>? receivers, LOGIC_MSG kind, JsonDictionary json)
+    internal void Ask(LOGIC_MSG kind, JsonText body) => Emit(nameof(Ask), _askAction, kind, body);
+
+    private void Emit(string channel, Action<LOGIC_MSG, string>? receivers, LOGIC_MSG kind, JsonText body)
     {
-        string text = json.ToString();
+        string text = body.Close().ToStringAndClear();
         LogicLog.LogVerb($"{channel}. {kind} {text}");
         if (_stepBase?.Passes(kind) == true)
             receivers?.Invoke(kind, text);

@@ -1,7 +1,7 @@
 namespace Gostop;
 
 /// <summary>One card of a game: which it is, where it lies, whether the human player sees it, and its hints.</summary>
-public sealed class Card
+public sealed class Card : IJsonWritable
 {
     /// <summary>The 48 month cards and the two bonus cards; the dummy cards follow them.</summary>
     public const int PlayingCount = (int)CARD_INDEX.BOMB;
@@ -103,21 +103,22 @@ public sealed class Card
     /// <summary>A snapshot that later moves and hints do not change.</summary>
     public Card DeepCopy() => (Card)MemberwiseClone();
 
-    public JsonDictionary ToJson() => new(capacity: 5)
-    {
-        ["card_index"] = Index.ToString(),
-        ["index"] = (int)Index,
-        ["card_index_open"] = Open,
-        ["deck_index"] = DeckIndex.ToString(),
-        ["card_icon"] = (long)CardIcon,
-    };
+    public JsonDictionary ToJson() => Json.ToDictionary(this);
+
+    public void WriteJson(JsonText json) => json.Open()
+        .Add("card_index", Index)
+        .Add("index", (int)Index)
+        .Add("card_index_open", Open)
+        .Add("deck_index", DeckIndex)
+        .Add("card_icon", (long)CardIcon)
+        .Close();
 
     /// <summary>The element of a preset deal's card list.</summary>
     public JsonDictionary ToJsonIndex() => new() { ["index"] = (int)Index };
 
     public string ToKor() => ((CARD_INDEX_KOR)Index).ToString();
 
-    public override string ToString() => ToJson().ToString();
+    public override string ToString() => Json.Serialize(this);
 
     private bool Has(CardProperty trait) => (Property & trait) != 0;
 }

@@ -4,8 +4,8 @@ namespace Gostop;
 public static class CardLogicDeal
 {
     /// <param name="userPhase">The seat that starts.</param>
-    /// <returns>The dealt cards in deal order, as they lie afterwards.</returns>
-    public static JsonList CardDealFirst(USER_PHASE userPhase)
+    /// <returns>The dealt cards in deal order.</returns>
+    public static List<Card> CardDealFirst(USER_PHASE userPhase)
     {
         List<Card> dealt = [.. HouseData.DrawPile.CardList.Take(DealLayout.CardCount)];
         foreach ((int position, Card card) in dealt.Index())
@@ -16,12 +16,12 @@ public static class CardLogicDeal
             else
                 DeckLogic.DealToHand(card, target == DealTarget.FirstPlayer ? userPhase : userPhase.Opponent);
         }
-        return Card.ToJsonList(dealt);
+        return dealt;
     }
 
     /// <summary>Gives the floor's bonus cards to the seat that starts and replaces them, until the floor holds none.</summary>
     /// <returns>The cards that moved, in the order they first did.</returns>
-    public static JsonList CardDealSecond(USER_PHASE userPhase)
+    public static List<Card> CardDealSecond(USER_PHASE userPhase)
     {
         LogicLog.LogVerb($"바닥패 중 보너스패 확인CardDealSecond {userPhase}");
         List<Card> changed = [];
@@ -39,6 +39,6 @@ public static class CardLogicDeal
                 LogicLog.LogDebug($"중앙덱에서 한장 바닥패로 {card.ToKor()}/ Flip Card. MAIN to SUB. Card: {card} bonusCount: {missing}");
             }
         }
-        return Card.ToJsonList(changed.Distinct());
+        return [.. changed.Distinct()];
     }
 }

@@ -4,13 +4,13 @@ namespace Gostop;
 public static class CardLogicFourCard
 {
     /// <param name="fourCardList">The cards of every group found, at most one group for each place, in index order.</param>
-    public static FOURCARD_TYPE CheckFourCard(out JsonList fourCardList)
+    public static FOURCARD_TYPE CheckFourCard(out List<Card> fourCardList)
     {
         List<Card> floor = Find(HouseData.Floor, "바닥패 총통 / Sub Card FourCard.");
         List<Card> mine = Find(USER_PHASE.MY.Hand, "내가 총통 / My CHONGTONG.");
         List<Card> others = Find(USER_PHASE.OTHER.Hand, "상대편 총통 / Other CHONGTONG.");
 
-        fourCardList = Card.ToJsonList(floor.Concat(mine).Concat(others).OrderBy(card => card.Index));
+        fourCardList = [.. floor.Concat(mine).Concat(others).OrderBy(card => card.Index)];
         FOURCARD_TYPE type = (floor, mine, others) switch
         {
             (not [], _, _) => FOURCARD_TYPE.SUB,
@@ -19,7 +19,7 @@ public static class CardLogicFourCard
             (_, _, not []) => FOURCARD_TYPE.OTHER,
             _ => FOURCARD_TYPE.NONE,
         };
-        LogicLog.LogVerb($"총통 확인 {type}/ fourCardType: {type} cardlist: {fourCardList}");
+        LogicLog.LogVerb($"총통 확인 {type}/ fourCardType: {type} cardlist: {Json.Serialize(fourCardList)}");
         return type;
     }
 

@@ -1,7 +1,7 @@
 namespace Gostop;
 
 /// <summary>The cards lying in one place, in the order they arrived.</summary>
-public sealed class Deck(DECK_INDEX index)
+public sealed class Deck(DECK_INDEX index) : IJsonWritable
 {
     private readonly List<Card> _cardList = [];
 
@@ -63,12 +63,13 @@ public sealed class Deck(DECK_INDEX index)
 
     public void ShuffleCardList() => GostopUtil.Shuffle(_cardList);
 
-    public JsonDictionary ToJson() => new()
-    {
-        ["deck_index"] = DeckIndex.ToString(),
-        ["card_list"] = Card.ToJsonList(_cardList),
-        ["deck_card_property"] = DeckCardProperty.ToString(),
-    };
+    public JsonDictionary ToJson() => Json.ToDictionary(this);
 
-    public override string ToString() => ToJson().ToString();
+    public void WriteJson(JsonText json) => json.Open()
+        .Add("deck_index", DeckIndex)
+        .AddList("card_list", _cardList)
+        .Add("deck_card_property", DeckCardProperty)
+        .Close();
+
+    public override string ToString() => Json.Serialize(this);
 }

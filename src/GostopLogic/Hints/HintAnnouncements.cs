@@ -11,13 +11,13 @@ internal static class HintAnnouncements
                 CardLogicCardIcon.CardIconClear();
             else
                 CardLogicCardIcon.CardIconUpdate(USER_PHASE.MY);
-            house.NtfCardIcon(Card.ToJsonList(HouseData.CardArray));
+            house.NtfCardIcon(HouseData.CardArray);
         }
 
         public void UpdateMissionCardIcon()
         {
             CardLogicCardIcon.MissionCardIconUpdate();
-            house.NtfCardIcon(Card.ToJsonList(HouseData.RaceData.Mission.GetMissionCardList()));
+            house.NtfCardIcon(HouseData.RaceData.Mission.GetMissionCardList());
         }
     }
 }

@@ -20,6 +20,9 @@ public static class Json
     /// <summary>Writes compact JSON: keys in their order, enumeration values by name.</summary>
     public static string Serialize(object? value) => JsonWriter.Write(value);
 
+    /// <summary>The dictionary form of a record, read back from the text that it writes.</summary>
+    public static JsonDictionary ToDictionary(IJsonWritable record) => (JsonDictionary)Parse(Serialize(record))!;
+
     /// <summary>Reads a JSON object. Anything else gives null, with a warning if the text is empty or malformed.</summary>
     public static JsonDictionary? Deserialize(string? text)
     {

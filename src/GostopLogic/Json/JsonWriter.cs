@@ -1,98 +1,71 @@
-using System.Buffers;
 using System.Collections;
 using System.Globalization;
-using System.Text;
 
 namespace Gostop;
 
-/// <summary>Writes dictionaries, lists and plain values as compact JSON text. Hangul is left readable.</summary>
+/// <summary>Writes dictionaries, lists, records and plain values as compact JSON text.</summary>
 internal static class JsonWriter
 {
-    private static readonly SearchValues<char> NeedsEscape =
-        SearchValues.Create([.. Enumerable.Range(0, ' ').Select(code => (char)code), '"', '\\']);
-
     [ThreadStatic]
-    private static StringBuilder? _spare;
+    private static JsonText? _spare;
 
     public static string Write(object? value)
     {
         // Taken out while in use, because a lazy sequence among the values may write JSON of its own.
-        StringBuilder text = _spare ?? new();
+        JsonText text = _spare ?? new();
         _spare = null;
-        AppendValue(text, value);
-        string result = text.ToString();
-        _spare = text.Clear();
-        return result;
+        try
+        {
+            return AppendValue(text, value).ToStringAndClear();
+        }
+        finally
+        {
+            _spare = text.Clear();
+        }
     }
 
-    private static StringBuilder AppendValue(StringBuilder text, object? value) => value switch
+    private static JsonText AppendValue(JsonText text, object? value) => value switch
     {
-        null => text.Append("null"),
-        string words => AppendString(text, words),
-        bool flag => text.Append(flag ? "true" : "false"),
-        int number => text.Append(CultureInfo.InvariantCulture, $"{number}"),
-        long number => text.Append(CultureInfo.InvariantCulture, $"{number}"),
+        null => text.Literal("null"),
+        string words => text.Value(words),
+        bool flag => text.Value(flag),
+        int number => text.Value(number),
+        long number => text.Value(number),
         JsonDictionary json => AppendObject(text, json),
-        Enum member => AppendString(text, member.ToString()),
+        IJsonWritable record => text.Value(record),
+        Enum member => text.Value(member.ToString()),
         double or float or decimal => AppendFraction(text, (IConvertible)value),
-        byte or sbyte or short or ushort or uint or ulong => text.Append(CultureInfo.InvariantCulture, $"{value}"),
+        byte or sbyte or short or ushort or uint or ulong =>
+            text.Literal(Convert.ToString(value, CultureInfo.InvariantCulture)),
         IDictionary other => AppendObject(text, ToJsonDictionary(other)),
         IEnumerable list => AppendArray(text, list),
-        _ => AppendString(text, Convert.ToString(value, CultureInfo.InvariantCulture) ?? ""),
+        _ => text.Value(Convert.ToString(value, CultureInfo.InvariantCulture) ?? ""),
     };
 
-    private static StringBuilder AppendObject(StringBuilder text, JsonDictionary json)
+    private static JsonText AppendObject(JsonText text, JsonDictionary json)
     {
-        text.Append('{');
+        text.Open();
         foreach ((string key, object? value) in json)
-            AppendValue(AppendString(text, key).Append(':'), value).Append(',');
-        return Close(text, '}');
+            AppendValue(text.Key(key), value);
+        return text.Close();
     }
 
-    private static StringBuilder AppendArray(StringBuilder text, IEnumerable list)
+    private static JsonText AppendArray(JsonText text, IEnumerable list)
     {
-        text.Append('[');
+        text.OpenList();
         foreach (object? value in list)
-            AppendValue(text, value).Append(',');
-        return Close(text, ']');
-    }
-
-    private static StringBuilder Close(StringBuilder text, char bracket)
-    {
-        if (text[^1] == ',')
-            text.Length--;
-        return text.Append(bracket);
+            AppendValue(text, value);
+        return text.CloseList();
     }
 
     /// <summary>A whole fraction keeps a ".0" so that it reads back as one. JSON has no infinities and no NaN.</summary>
-    private static StringBuilder AppendFraction(StringBuilder text, IConvertible number)
+    private static JsonText AppendFraction(JsonText text, IConvertible number)
     {
         if (!double.IsFinite(number.ToDouble(CultureInfo.InvariantCulture)))
-            return text.Append("null");
+            return text.Literal("null");
         string digits = number.ToString(CultureInfo.InvariantCulture);
-        return text.Append(digits).Append(digits.AsSpan().ContainsAny('.', 'E') ? "" : ".0");
+        return text.Literal(digits.AsSpan().ContainsAny('.', 'E') ? digits : digits + ".0");
     }
-
-    private static StringBuilder AppendString(StringBuilder text, ReadOnlySpan<char> rest)
-    {
-        text.Append('"');
-        while (rest.IndexOfAny(NeedsEscape) is var at and >= 0)
-        {
-            text.Append(rest[..at]).Append(Escape(rest[at]));
-            rest = rest[(at + 1)..];
-        }
-        return text.Append(rest).Append('"');
-    }
-
-    private static string Escape(char special) => special switch
-    {
-        '"' => "\\\"",
-        '\\' => @"\\",
-        '\n' => @"\n",
-        '\r' => @"\r",
-        '\t' => @"\t",
-        _ => $@"\u{(int)special:x4}",
-    };
 
     private static JsonDictionary ToJsonDictionary(IDictionary other)
     {

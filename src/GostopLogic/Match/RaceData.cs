@@ -1,7 +1,7 @@
 namespace Gostop;
 
 /// <summary>The state of one game beyond where its cards lie. A client mirrors it from the room messages.</summary>
-public sealed class RaceData
+public sealed class RaceData : IJsonWritable
 {
     public RaceData() => Reset();
 
@@ -38,18 +38,19 @@ public sealed class RaceData
         LogicLog.LogVerb("RaceData Reset.");
     }
 
-    public JsonDictionary ToJson() => new(capacity: 9)
-    {
-        ["my_race_data"] = UserRaceData[USER_PHASE.MY].ToJson(),
-        ["other_race_data"] = UserRaceData[USER_PHASE.OTHER].ToJson(),
-        ["turn_count"] = TurnCount,
-        ["gukjin_moved"] = GukjinMoved.ToString(),
-        ["user_gukjin_owned"] = UserGukjinOwned.ToString(),
-        ["four_card_type"] = FourCardType.ToString(),
-        ["mission"] = Mission.ToJson(),
-        ["bbuck_info_list"] = new JsonList(BbuckInfoList.Select(pile => pile.ToJson())),
-        ["shake_info_list"] = new JsonList(ShakeInfoList.Select(shake => shake.ToJson())),
-    };
+    public JsonDictionary ToJson() => Json.ToDictionary(this);
+
+    public void WriteJson(JsonText json) => json.Open()
+        .Add("my_race_data", UserRaceData[USER_PHASE.MY])
+        .Add("other_race_data", UserRaceData[USER_PHASE.OTHER])
+        .Add("turn_count", TurnCount)
+        .Add("gukjin_moved", GukjinMoved)
+        .Add("user_gukjin_owned", UserGukjinOwned)
+        .Add("four_card_type", FourCardType)
+        .Add("mission", Mission)
+        .AddList("bbuck_info_list", BbuckInfoList)
+        .AddList("shake_info_list", ShakeInfoList)
+        .Close();
 
     /// <summary>Fills the record in place. A missing list or enumeration value throws, part way through.</summary>
     public void ParseJson(JsonDictionary? json)
@@ -65,21 +66,20 @@ public sealed class RaceData
         Json.ReadRecords("shake_info_list", json, ShakeInfoList);
     }
 
-    public override string ToString() => ToJson().ToString();
+    public override string ToString() => Json.Serialize(this);
 
     /// <summary>One ppeok: three of a month stuck on the floor, with any bonus cards flipped in between.</summary>
-    public sealed class BbuckInfo : IJsonRecord
+    public sealed class BbuckInfo : IJsonRecord, IJsonWritable
     {
         public USER_PHASE BbuckUserPhase { get; set; }
 
         /// <summary>The first card gives the pile's month.</summary>
         public List<Card> BbuckCardList { get; } = [];
 
-        public JsonDictionary ToJson() => new()
-        {
-            ["bbuck_user_phase"] = BbuckUserPhase.ToString(),
-            ["bbuck_card_list"] = Card.ToJsonList(BbuckCardList),
-        };
+        public void WriteJson(JsonText json) => json.Open()
+            .Add("bbuck_user_phase", BbuckUserPhase)
+            .AddList("bbuck_card_list", BbuckCardList)
+            .Close();
 
         public void ParseJson(JsonDictionary? json)
         {
@@ -87,11 +87,11 @@ public sealed class RaceData
             Json.ReadList("bbuck_card_list", json, BbuckCardList, card => new Card(card));
         }
 
-        public override string ToString() => ToJson().ToString();
+        public override string ToString() => Json.Serialize(this);
     }
 
     /// <summary>One seat's decision about shaking a month. A bomb counts as a shake.</summary>
-    public sealed class ShakeInfo(bool isShake, USER_PHASE userPhase, CARD_MONTH cardMonth) : IJsonRecord
+    public sealed class ShakeInfo(bool isShake, USER_PHASE userPhase, CARD_MONTH cardMonth) : IJsonRecord, IJsonWritable
     {
         public ShakeInfo()
             : this(false, USER_PHASE.NONE, CARD_MONTH.NONE)
@@ -104,8 +104,8 @@ public sealed class RaceData
 
         public CARD_MONTH CardMonth { get; set; } = cardMonth;
 
-        public JsonDictionary ToJson() =>
-            new() { ["is_shake"] = IsShake, ["user_phase"] = UserPhase.ToString(), ["card_month"] = CardMonth.ToString() };
+        public void WriteJson(JsonText json) =>
+            json.Open().Add("is_shake", IsShake).Add("user_phase", UserPhase).Add("card_month", CardMonth).Close();
 
         public void ParseJson(JsonDictionary? json)
         {

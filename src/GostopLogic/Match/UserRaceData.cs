@@ -1,7 +1,7 @@
 namespace Gostop;
 
 /// <summary>One seat's state in a game. Each bak flag belongs to the seat whose score it doubles.</summary>
-public sealed class UserRaceData
+public sealed class UserRaceData : IJsonWritable
 {
     /// <summary>One point short of the seven that first allow a stop.</summary>
     private const int ScoreBeforeFirstGo = 6;
@@ -17,7 +17,7 @@ public sealed class UserRaceData
     public int GoCount { get; set => LogicLog.Set(ref field, value, "GoCount changed. From {0} To {1}"); }
 
     /// <summary>The score when the turn last changed, which tells the hands made since. Setting it copies the values.</summary>
-    public Score OldScore { get; set => field.ParseJson(value.ToJson()); } = new();
+    public Score OldScore { get; set => field = value.Copy(); } = new();
 
     public Score Score { get; } = new();
 
@@ -43,23 +43,22 @@ public sealed class UserRaceData
 
     public bool WarnChodan { get; set => LogicLog.Set(ref field, value, "WarnChodan Changed. From {0} To {1}"); }
 
-    public JsonDictionary ToJson() => new(capacity: 14)
-    {
-        ["go_bak"] = GoBak,
-        ["cap_bak"] = CapBak,
-        ["ten_bak"] = TenBak,
-        ["pee_bak"] = PeeBak,
-        ["go_count"] = GoCount,
-        ["score"] = Score.ToJson(),
-        ["last_go_score"] = LastGoScore,
-        ["bbuck_count"] = BbuckCount,
-        ["shake_count"] = ShakeCount,
-        ["last_bbuck_turn"] = LastBbuckTurn,
-        ["warn_godori"] = WarnGodori,
-        ["warn_hongdan"] = WarnHongdan,
-        ["warn_chungdan"] = WarnChungdan,
-        ["warn_chodan"] = WarnChodan,
-    };
+    public void WriteJson(JsonText json) => json.Open()
+        .Add("go_bak", GoBak)
+        .Add("cap_bak", CapBak)
+        .Add("ten_bak", TenBak)
+        .Add("pee_bak", PeeBak)
+        .Add("go_count", GoCount)
+        .Add("score", Score)
+        .Add("last_go_score", LastGoScore)
+        .Add("bbuck_count", BbuckCount)
+        .Add("shake_count", ShakeCount)
+        .Add("last_bbuck_turn", LastBbuckTurn)
+        .Add("warn_godori", WarnGodori)
+        .Add("warn_hongdan", WarnHongdan)
+        .Add("warn_chungdan", WarnChungdan)
+        .Add("warn_chodan", WarnChodan)
+        .Close();
 
     public void ParseJson(JsonDictionary? json)
     {
@@ -79,5 +78,5 @@ public sealed class UserRaceData
         WarnChodan = Json.GetBool("warn_chodan", json);
     }
 
-    public override string ToString() => ToJson().ToString();
+    public override string ToString() => Json.Serialize(this);
 }

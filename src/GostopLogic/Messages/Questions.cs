@@ -7,26 +7,24 @@ internal static class Questions
 {
     extension(House house)
     {
-        public void AskCardFourCard(FOURCARD_TYPE type, JsonList cards) =>
-            house.Ask(ASK_CARD_FOURCARD, new() { ["four_card_type"] = type, ["four_card_list"] = cards });
+        public void AskCardFourCard(FOURCARD_TYPE type, IReadOnlyList<Card> cards) =>
+            house.Ask(ASK_CARD_FOURCARD, house.Body().Add("four_card_type", type).AddList("four_card_list", cards));
 
         public void AskRaceGostop(USER_PHASE userPhase, long stopMoney, int goCount, bool isAllin) =>
-            house.Ask(ASK_RACE_GOSTOP, new()
-            {
-                ["user_phase"] = userPhase,
-                ["stop_money"] = stopMoney,
-                ["go_count"] = goCount,
-                ["is_allin"] = isAllin,
-            });
+            house.Ask(ASK_RACE_GOSTOP, house.Body()
+                .Add("user_phase", userPhase)
+                .Add("stop_money", stopMoney)
+                .Add("go_count", goCount)
+                .Add("is_allin", isAllin));
 
         public void AskCardGukjinMove(USER_PHASE userPhase, Card card) =>
-            house.Ask(ASK_CARD_GUKJIN_MOVE, new() { ["user_phase"] = userPhase, ["gukjin_card"] = card.ToJson() });
+            house.Ask(ASK_CARD_GUKJIN_MOVE, house.Body().Add("user_phase", userPhase).Add("gukjin_card", card));
 
         public void AskGameResult()
         {
-            var offers = new JsonDictionary { [NextGameChoice.Plain] = true };
+            JsonText offers = house.Body().Add(NextGameChoice.Plain, true);
             if (NextGameChoice.ExtraOffer is { } extra)
-                offers[extra] = true;
+                offers.Add(extra, true);
             house.Ask(ASK_GAME_RESULT, offers);
         }
     }

@@ -4,7 +4,7 @@ namespace Gostop;
 /// A game's mission: the first seat to capture all of its cards wins it, and it fails once each seat has one of them.
 /// In the house it holds the game's own cards, so it sees their moves without being told.
 /// </summary>
-public sealed class Mission
+public sealed class Mission : IJsonWritable
 {
     private readonly List<Card> _twoMission = [];
     private readonly List<Card> _threeMission = [];
@@ -86,21 +86,21 @@ public sealed class Mission
 
     public void UpdateMissionThree() => Follow("Three", _threeMission);
 
-    public JsonDictionary ToJson()
+    public JsonDictionary ToJson() => Json.ToDictionary(this);
+
+    public void WriteJson(JsonText json)
     {
-        var json = new JsonDictionary(capacity: 6)
-        {
-            ["mission_type"] = MissionType.ToString(),
-            ["mission_success_type"] = MissionSuccessType.ToString(),
-            ["mission_success_value"] = MissionSuccessValue,
-            ["mission_success_user"] = MissionSuccessUser.ToString(),
-            ["mission_fail"] = IsMissionFail,
-        };
+        json.Open()
+            .Add("mission_type", MissionType)
+            .Add("mission_success_type", MissionSuccessType)
+            .Add("mission_success_value", MissionSuccessValue)
+            .Add("mission_success_user", MissionSuccessUser)
+            .Add("mission_fail", IsMissionFail);
         if (HasCards)
-            json["mission_card"] = Card.ToJsonList(GetMissionCardList());
+            json.AddList("mission_card", GetMissionCardList());
         else if (IsSelected)
             LogicLog.LogWarn($"Mission ToJson. Unknown MissionType {MissionType}");
-        return json;
+        json.Close();
     }
 
     /// <summary>Fills the record in place, all but <see cref="IsMissionFail"/>.</summary>
@@ -114,7 +114,7 @@ public sealed class Mission
             Json.ReadList("mission_card", json, GetMissionCardList(), card => new Card(card));
     }
 
-    public override string ToString() => ToJson().ToString();
+    public override string ToString() => Json.Serialize(this);
 
     /// <summary>The size of the reward, if the seat has won one of that type.</summary>
     internal int? RewardOf(USER_PHASE seat, MISSION_SUCCESS_TYPE type) =>

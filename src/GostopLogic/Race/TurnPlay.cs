@@ -61,7 +61,7 @@ internal sealed class TurnPlay(House house, Turn turn)
         foreach (Card card in cards)
             card.Open = true;
         house.NtfRaceGoBbuckShake(Mover);
-        house.NtfRaceShake(Mover, Mover.Race.ShakeCount, Card.ToJsonList(cards));
+        house.NtfRaceShake(Mover, Mover.Race.ShakeCount, cards);
     }
 
     private List<Card> ShakeCards() => CardUtil.FindCards(turn.DealCard.Month).FindAll(card => card.DeckIndex == Mover.HandIndex);

@@ -1,7 +1,7 @@
 namespace Gostop;
 
 /// <summary>Every part of one seat's score and every multiplier. <see cref="ScoreRules"/> works them out.</summary>
-public sealed class Score
+public sealed class Score : IJsonWritable
 {
     public Score() => Reset();
 
@@ -57,30 +57,32 @@ public sealed class Score
         DrawGameMulti = NextGameMulti = MissionMulti = 1;
     }
 
-    public JsonDictionary ToJson() => new(capacity: 21)
-    {
-        ["total_score"] = TotalScore,
-        ["basic_score"] = BasicScore,
-        ["cap_score"] = CapScore,
-        ["godori_score"] = GodoriScore,
-        ["ten_score"] = TenScore,
-        ["hongdan_score"] = HongDanScore,
-        ["chungdan_score"] = ChungDanScore,
-        ["chodan_score"] = ChoDanScore,
-        ["tee_score"] = TeeScore,
-        ["pee_score"] = PeeScore,
-        ["go_score"] = GoScore,
-        ["go_multi"] = GoMulti,
-        ["shake_multi"] = ShakeMulti,
-        ["capbak_multi"] = CapBakMulti,
-        ["tenbak_multi"] = TenBakMulti,
-        ["peebak_multi"] = PeeBakMulti,
-        ["gobak_multi"] = GoBakMulti,
-        ["drawgame_multi"] = DrawGameMulti,
-        ["nextgame_multi"] = NextGameMulti,
-        ["mission_multi"] = MissionMulti,
-        ["mission_score"] = MissionScore,
-    };
+    /// <summary>An independent copy, which later scoring does not change.</summary>
+    public Score Copy() => (Score)MemberwiseClone();
+
+    public void WriteJson(JsonText json) => json.Open()
+        .Add("total_score", TotalScore)
+        .Add("basic_score", BasicScore)
+        .Add("cap_score", CapScore)
+        .Add("godori_score", GodoriScore)
+        .Add("ten_score", TenScore)
+        .Add("hongdan_score", HongDanScore)
+        .Add("chungdan_score", ChungDanScore)
+        .Add("chodan_score", ChoDanScore)
+        .Add("tee_score", TeeScore)
+        .Add("pee_score", PeeScore)
+        .Add("go_score", GoScore)
+        .Add("go_multi", GoMulti)
+        .Add("shake_multi", ShakeMulti)
+        .Add("capbak_multi", CapBakMulti)
+        .Add("tenbak_multi", TenBakMulti)
+        .Add("peebak_multi", PeeBakMulti)
+        .Add("gobak_multi", GoBakMulti)
+        .Add("drawgame_multi", DrawGameMulti)
+        .Add("nextgame_multi", NextGameMulti)
+        .Add("mission_multi", MissionMulti)
+        .Add("mission_score", MissionScore)
+        .Close();
 
     /// <summary>Fills the record in place. A missing key reads as 0, even for a multiplier.</summary>
     public void ParseJson(JsonDictionary? json)
@@ -108,5 +110,5 @@ public sealed class Score
         MissionScore = Json.GetInt("mission_score", json);
     }
 
-    public override string ToString() => ToJson().ToString();
+    public override string ToString() => Json.Serialize(this);
 }

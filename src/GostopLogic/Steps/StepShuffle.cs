@@ -29,21 +29,21 @@ internal sealed class StepShuffle(House house) : StepBase(house)
             LogicLog.LogDebug("탄 세팅되어 패 섞지 않음. / Tan set. DO NOT Shuffle.");
         else
             CardLogicShuffle.CardShuffle(CardLogicShuffle.SHUFFLE_CONDITION_MASK.NONE);
-        House.NtfCardShuffle(HouseData.DeckJsonList);
+        House.NtfCardShuffle(HouseData.DeckList);
     }
 
     private void CardFirstDeal() => House.NtfCardDealFirst(CardLogicDeal.CardDealFirst(HouseData.UserPhase));
 
     private void CardSecondDeal()
     {
-        JsonList changed = CardLogicDeal.CardDealSecond(HouseData.UserPhase);
+        List<Card> changed = CardLogicDeal.CardDealSecond(HouseData.UserPhase);
         if (changed.Count > 0)
             House.NtfCardDealSecond(changed);
     }
 
     private void CheckFourCard()
     {
-        FOURCARD_TYPE type = CardLogicFourCard.CheckFourCard(out JsonList cards);
+        FOURCARD_TYPE type = CardLogicFourCard.CheckFourCard(out List<Card> cards);
         HouseData.RaceData.FourCardType = type;
         if (type == FOURCARD_TYPE.NONE)
         {

@@ -10,7 +10,7 @@ public sealed class DealingTests : RulesTest
         HouseData.UserPhase = starter;
         CARD_INDEX[] pile = CardsIn(DECK_INDEX.MAIN);
 
-        Assert.Equal(pile[..28], CardLogicDeal.CardDealFirst(starter).Dictionaries.Select(card => new Card(card).Index));
+        Assert.Equal(pile[..28], CardLogicDeal.CardDealFirst(starter).Select(card => card.Index));
 
         Assert.Equal([.. pile[..4], .. pile[14..18]], CardsIn(DECK_INDEX.SUB));
         Assert.Equal([.. pile.Skip(mineFrom).Take(5), .. pile.Skip(mineFrom + 14).Take(5)], CardsIn(DECK_INDEX.MY_HAND));

@@ -76,4 +76,34 @@ public sealed class JsonTests : RulesTest
             ],
             Log.Select(line => line.Split("[WARN]")[1]));
     }
+
+    [Fact]
+    public void WrittenTextMatchesTheDictionaryFormAndEachDocumentStartsAfresh()
+    {
+        Card[] cards = [.. Enumerable.Range(0, Card.TotalCount).Select(index => new Card(index) { CardIcon = (CARD_ICON)index })];
+        var json = new JsonText();
+        json.Open().Add("abandoned", 1);
+
+        string written = json.Clear().Open()
+            .Add("q\"uote", "줄\n")
+            .Add("traits", CardProperty.TTE | CardProperty.HONGDAN_1)
+            .Add("seat", (USER_PHASE)77)
+            .Add("least", long.MinValue)
+            .OpenList("empty").CloseList()
+            .AddList("cards", cards)
+            .Close().ToStringAndClear();
+
+        var dictionaries = new JsonList(cards.Select(card => new JsonDictionary
+        {
+            ["card_index"] = card.Index.ToString(),
+            ["index"] = (int)card.Index,
+            ["card_index_open"] = false,
+            ["deck_index"] = "NONE",
+            ["card_icon"] = (long)card.CardIcon,
+        }));
+        Assert.Equal(
+            $$"""{"q\"uote":"줄\n","traits":"TTE, HONGDAN_1","seat":"77","least":-9223372036854775808,"empty":[],"cards":{{dictionaries}}}""",
+            written);
+        Assert.Equal("{}", json.Open().Close().ToStringAndClear());
+    }
 }
