@@ -16,7 +16,16 @@ public sealed class Deck(DECK_INDEX index) : IJsonWritable
     public IReadOnlyList<Card> CardList => _cardList.ToArray();
 
     /// <summary>What the cards are worth as a junk row.</summary>
-    public int PeeTotal => _cardList.Sum(card => card.PeeValue);
+    public int PeeTotal
+    {
+        get
+        {
+            int total = 0;
+            foreach (Card card in _cardList)
+                total += card.PeeValue;
+            return total;
+        }
+    }
 
     /// <summary>The next card to be drawn from a pile.</summary>
     internal Card Top => _cardList[0];

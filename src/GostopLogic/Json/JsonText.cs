@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.CompilerServices;
 
@@ -7,6 +8,10 @@ namespace Gostop;
 /// <summary>
 /// Writes one compact JSON document at a time into a buffer that it keeps, so that a document written often costs
 /// only its finished string. Commas go in by themselves. Hangul is left readable.
+/// <para>
+/// <see cref="Key"/> escapes any key, as a dictionary's may need. The other members that take a key are for a record's
+/// own field names, written as they stand: those must be plain names, with no quote, backslash or control character.
+/// </para>
 /// </summary>
 public sealed class JsonText
 {
@@ -18,54 +23,45 @@ public sealed class JsonText
 
     public JsonText Open() => Separate().Put('{');
 
-    public JsonText Open(string key) => Key(key).Put('{');
+    public JsonText Open(string name) => Name(name).Put('{');
 
     public JsonText Close() => Put('}');
 
     public JsonText OpenList() => Separate().Put('[');
 
-    public JsonText OpenList(string key) => Key(key).Put('[');
+    public JsonText OpenList(string name) => Name(name).Put('[');
 
     public JsonText CloseList() => Put(']');
 
     /// <summary>Starts a member; its value is what is written next.</summary>
     public JsonText Key(string key) => Separate().PutString(key).Put(':');
 
-    public JsonText Add(string key, long value) => Key(key).Value(value);
+    public JsonText Add(string name, long value) => Name(name).PutNumber(value);
 
-    public JsonText Add(string key, bool value) => Key(key).Value(value);
+    public JsonText Add(string name, bool value) => Name(name).PutBool(value);
 
-    public JsonText Add(string key, string value) => Key(key).Value(value);
+    public JsonText Add(string name, string value) => Name(name).PutString(value);
 
     /// <summary>An enumeration value goes in by its name, as <see cref="Enum.ToString()"/> gives it.</summary>
-    public JsonText Add<T>(string key, T value) where T : struct, Enum => Key(key).Value(value);
+    public JsonText Add<T>(string name, T value) where T : struct, Enum => Name(name).PutName(value);
 
-    public JsonText Add(string key, IJsonWritable value) => Key(key).Value(value);
+    public JsonText Add(string name, IJsonWritable value) => Name(name).Value(value);
 
-    public JsonText AddList<T>(string key, IReadOnlyList<T> values) where T : IJsonWritable
+    public JsonText AddList<T>(string name, IReadOnlyList<T> values) where T : IJsonWritable
     {
-        OpenList(key);
+        OpenList(name);
         for (int index = 0; index < values.Count; index++)
             values[index].WriteJson(this);
         return CloseList();
     }
 
-    public JsonText Value(long value)
-    {
-        Separate();
-        int written;
-        while (!value.TryFormat(Free, out written, default, CultureInfo.InvariantCulture))
-            Grow(_chars.Length);
-        _length += written;
-        return this;
-    }
+    public JsonText Value(long value) => Separate().PutNumber(value);
 
-    public JsonText Value(bool value) => Literal(value ? "true" : "false");
+    public JsonText Value(bool value) => Separate().PutBool(value);
 
     public JsonText Value(ReadOnlySpan<char> value) => Separate().PutString(value);
 
-    /// <summary>Member names are identifiers, which need no escaping.</summary>
-    public JsonText Value<T>(T value) where T : struct, Enum => Separate().Put('"').Put(EnumNames<T>.Of(value)).Put('"');
+    public JsonText Value<T>(T value) where T : struct, Enum => Separate().PutName(value);
 
     public JsonText Value(IJsonWritable value)
     {
@@ -102,6 +98,13 @@ public sealed class JsonText
         _ => $@"\u{(int)special:x4}",
     };
 
+    /// <summary>Starts a member whose key is a plain name, which needs no escaping.</summary>
+    private JsonText Name(string name)
+    {
+        Debug.Assert(!name.AsSpan().ContainsAny(NeedsEscape), $"The key {name} needs escaping.");
+        return Separate().Put('"').Put(name).Put('"').Put(':');
+    }
+
     /// <summary>A value or a key that follows another value in an object or a list needs a comma first.</summary>
     private JsonText Separate()
     {
@@ -109,6 +112,20 @@ public sealed class JsonText
             Put(',');
         return this;
     }
+
+    private JsonText PutNumber(long value)
+    {
+        int written;
+        while (!value.TryFormat(Free, out written, default, CultureInfo.InvariantCulture))
+            Grow(_chars.Length);
+        _length += written;
+        return this;
+    }
+
+    private JsonText PutBool(bool value) => Put(value ? "true" : "false");
+
+    /// <summary>Member names are identifiers, which need no escaping.</summary>
+    private JsonText PutName<T>(T value) where T : struct, Enum => Put('"').Put(EnumNames<T>.Of(value)).Put('"');
 
     private JsonText PutString(ReadOnlySpan<char> value)
     {

@@ -85,7 +85,7 @@ public sealed class JsonTests : RulesTest
         json.Open().Add("abandoned", 1);
 
         string written = json.Clear().Open()
-            .Add("q\"uote", "줄\n")
+            .Key("q\"uote").Value("줄\n")
             .Add("traits", CardProperty.TTE | CardProperty.HONGDAN_1)
             .Add("seat", (USER_PHASE)77)
             .Add("least", long.MinValue)
