@@ -11,6 +11,10 @@ public sealed class House
     private Action<LOGIC_MSG, string>? _resAction;
     private Action<LOGIC_MSG, string>? _askAction;
     private readonly JsonText _body = new();
+
+    /// <summary>The text last sent of each kind. A room or score message often goes out unchanged, and then reuses it.</summary>
+    private readonly string?[] _lastText = new string?[Enum.GetValues<LOGIC_MSG>().Length];
+
     private StepBase? _stepBase;
 
     public House()
@@ -84,7 +88,7 @@ public sealed class House
 
     private void Emit(string channel, Action<LOGIC_MSG, string>? receivers, LOGIC_MSG kind, JsonText body)
     {
-        string text = body.Close().ToStringAndClear();
+        string text = _lastText[(int)kind] = body.Close().ToStringAndClear(_lastText[(int)kind]);
         LogicLog.LogVerb($"{channel}. {kind} {text}");
         if (_stepBase?.Passes(kind) == true)
             receivers?.Invoke(kind, text);

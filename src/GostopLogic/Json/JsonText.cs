@@ -73,9 +73,13 @@ public sealed class JsonText
     public JsonText Literal(ReadOnlySpan<char> json) => Separate().Put(json);
 
     /// <summary>Gives the document written so far and starts an empty one.</summary>
-    public string ToStringAndClear()
+    public string ToStringAndClear() => ToStringAndClear(previous: null);
+
+    /// <summary>As <see cref="ToStringAndClear()"/>, but gives <paramref name="previous"/> itself if it holds the same text.</summary>
+    public string ToStringAndClear(string? previous)
     {
-        string text = new(_chars, 0, _length);
+        ReadOnlySpan<char> written = _chars.AsSpan(0, _length);
+        string text = previous is not null && written.SequenceEqual(previous) ? previous : new(written);
         _length = 0;
         return text;
     }
