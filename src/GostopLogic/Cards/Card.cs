@@ -9,6 +9,10 @@ public sealed class Card : IJsonWritable
     public const int TotalCount = (int)CARD_INDEX.BOMB_11 + 1;
     public const int PerMonth = 4;
 
+    /// <summary>The start of each card's text, its name and number, which never change: it is written once.</summary>
+    private static readonly string[] FixedParts =
+        [.. Enumerable.Range(0, TotalCount).Select(index => new Card(index).WriteFixedPart(new()).ToStringAndClear())];
+
     public Card(CARD_INDEX index) => Index = index;
 
     public Card(int index) => Index = (CARD_INDEX)index;
@@ -105,13 +109,15 @@ public sealed class Card : IJsonWritable
 
     public JsonDictionary ToJson() => Json.ToDictionary(this);
 
-    public void WriteJson(JsonText json) => json.Open()
-        .Add("card_index", Index)
-        .Add("index", (int)Index)
-        .Add("card_index_open", Open)
-        .Add("deck_index", DeckIndex)
-        .Add("card_icon", (long)CardIcon)
-        .Close();
+    public void WriteJson(JsonText json)
+    {
+        string? fixedPart = (uint)Index < TotalCount ? FixedParts[(int)Index] : null;
+        (fixedPart is null ? WriteFixedPart(json) : json.Literal(fixedPart))
+            .Add("card_index_open", Open)
+            .Add("deck_index", DeckIndex)
+            .Add("card_icon", (long)CardIcon)
+            .Close();
+    }
 
     /// <summary>The element of a preset deal's card list.</summary>
     public JsonDictionary ToJsonIndex() => new() { ["index"] = (int)Index };
@@ -119,6 +125,8 @@ public sealed class Card : IJsonWritable
     public string ToKor() => ((CARD_INDEX_KOR)Index).ToString();
 
     public override string ToString() => Json.Serialize(this);
+
+    private JsonText WriteFixedPart(JsonText json) => json.Open().Add("card_index", Index).Add("index", (int)Index);
 
     private bool Has(CardProperty trait) => (Property & trait) != 0;
 }
