@@ -7,6 +7,7 @@ public sealed class JsonTests : RulesTest
     [Theory]
     [InlineData("""{"z":1,"a":[9009999999999999999,-9223372036854775808,[],{}],"m":{"t":true,"n":null}}""")]
     [InlineData("""{"글":"쪽 \"뻑\" \\ \n\u0001,","whole":2.0,"small":1E-05,"half":-0.5}""")]
+    [InlineData("""{"a key that is longer than thirty-two characters":"글","글":{"a key that is longer than thirty-two characters":[]}}""")]
     public void TextSurvivesReadingAndWritingInAnyCulture(string text)
     {
         CultureInfo original = CultureInfo.CurrentCulture;
