@@ -8,8 +8,11 @@ public static class CardUtil
     /// <summary>The game's own card of that index, or null if the index names none of the 62.</summary>
     public static Card? FindCard(CARD_INDEX index) => (uint)index < Card.TotalCount ? HouseData.CardArray[(int)index] : null;
 
-    public static List<Card> FindCards(CARD_MONTH month) =>
-        (uint)month < (uint)CARD_MONTH.NONE ? [.. HouseData.CardArray.AsSpan((int)month * Card.PerMonth, Card.PerMonth)] : [];
+    public static List<Card> FindCards(CARD_MONTH month) => [.. MonthCards(month)];
+
+    /// <summary>The four cards of a month, as <see cref="FindCards"/> gives them but without copying them.</summary>
+    internal static ReadOnlySpan<Card> MonthCards(CARD_MONTH month) =>
+        (uint)month < (uint)CARD_MONTH.NONE ? HouseData.CardArray.AsSpan((int)month * Card.PerMonth, Card.PerMonth) : [];
 
     public static bool IsGODORI(USER_PHASE user) => CardSet.Godori.IsComplete(user);
 

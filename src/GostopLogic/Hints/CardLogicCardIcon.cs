@@ -44,7 +44,7 @@ public static class CardLogicCardIcon
 
         int inHand = hand.GetCount(month);
         int onFloor = HouseData.Floor.GetCount(month);
-        bool isLastPair = CardUtil.FindCards(month).Exists(IsCaptured);
+        bool isLastPair = IsAnyCaptured(CardUtil.MonthCards(month));
         CARD_ICON capture = (inHand, onFloor) switch
         {
             (_, 0) => CARD_ICON.NO_EAT,
@@ -67,6 +67,16 @@ public static class CardLogicCardIcon
     };
 
     private static bool IsCaptured(Card card) => card.DeckIndex.RowOwner != USER_PHASE.NONE;
+
+    private static bool IsAnyCaptured(ReadOnlySpan<Card> cards)
+    {
+        foreach (Card card in cards)
+        {
+            if (IsCaptured(card))
+                return true;
+        }
+        return false;
+    }
 
     private static CARD_ICON When(bool condition, CARD_ICON hint) => condition ? hint : CARD_ICON.NONE;
 }
