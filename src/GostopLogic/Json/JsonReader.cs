@@ -15,6 +15,9 @@ internal static class JsonReader
     private static readonly object True = true;
     private static readonly object False = false;
 
+    /// <summary>Card numbers, hints, counts and points are small: each is boxed once.</summary>
+    private static readonly object[] SmallNumbers = [.. Enumerable.Range(0, 1024).Select(number => (object)(long)number)];
+
     [ThreadStatic]
     private static State? _state;
 
@@ -69,7 +72,8 @@ internal static class JsonReader
         {
             if (reader.ValueSpan.ContainsAny(".eE"u8))
                 return reader.GetDouble();
-            return reader.TryGetInt64(out long whole) ? whole : 0L;
+            long whole = reader.TryGetInt64(out long number) ? number : 0;
+            return (ulong)whole < (ulong)SmallNumbers.Length ? SmallNumbers[whole] : whole;
         }
 
         private JsonDictionary ReadObject(ref Utf8JsonReader reader)
