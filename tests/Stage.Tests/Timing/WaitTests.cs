@@ -137,6 +137,26 @@ public sealed class WaitTests : IDisposable
     }
 
     [Fact]
+    public async Task Value_tasks_that_have_ended_are_joined_at_once_and_the_first_failure_is_thrown_either_way()
+    {
+        await ValueTasks.WhenAll(Wait.Seconds(0), default, Wait.Seconds(0));
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var joined = ValueTasks.WhenAll(Wait.Seconds(0), Wait.Seconds(0), default, Wait.Seconds(0));
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(joined.IsCompletedSuccessfully);
+
+        var failed = ValueTasks.WhenAll(Wait.Seconds(0), ValueTask.FromException(new TimeoutException()));
+        await Assert.ThrowsAsync<TimeoutException>(async () => await failed);
+
+        using var cancel = new CancellationTokenSource();
+        var (late, cancelled) = (Wait.Seconds(0.5), Wait.Seconds(1, cancel.Token));
+        var pending = ValueTasks.WhenAll(late, cancelled, ValueTask.FromException(new TimeoutException())).AsTask();
+        cancel.Cancel();
+        _stage.Run(1);
+        Assert.True(pending.IsCanceled);
+    }
+
+    [Fact]
     public void Faults_are_logged_and_the_frame_goes_on()
     {
         var survived = false;
