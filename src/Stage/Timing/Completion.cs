@@ -7,8 +7,8 @@ namespace Stage.Timing;
 /// pool and go back to it when their await has read them, so that starting and awaiting one makes no garbage; a wait's timed
 /// call stays with its completion. One that nobody awaits goes back too when it is let go of with
 /// <see cref="Routines.Forget(ValueTask)"/>; one merely dropped is left to the collector. A completion is ended on the frame
-/// loop, and what awaits it resumes there at once, as it would after an awaited task. Its <see cref="Task"/> may be awaited only once, and whoever ends it lets go of it then,
-/// as it may already serve another await.
+/// loop, and what awaits it resumes there at once, as it would after an awaited task. Its <see cref="Task"/> may be awaited
+/// only once, and whoever ends it lets go of it then, as it may already serve another await.
 /// </summary>
 public sealed class Completion : IValueTaskSource
 {

@@ -4,7 +4,8 @@ namespace GostopApp.Table.Cards;
 /// The awaited end of a card's motion: the rest after arrival, the settling in the target, and what runs on landing. A card
 /// keeps one, with the timed call of its rest, and makes one motion at a time, each ended through a pooled
 /// <see cref="Completion"/>, so that a flight makes no garbage; a flight that nobody awaits is let go of with
-/// <see cref="Routines.Forget(ValueTask)"/>. The motion is cancelled when its card is stopped, which the end of a game does (see <see cref="CardAnimation"/>).
+/// <see cref="Routines.Forget(ValueTask)"/>. The motion is cancelled when its card is stopped, which the end of a game does
+/// (see <see cref="CardAnimation"/>).
 /// </summary>
 internal sealed class CardMotion
 {
