@@ -5,17 +5,19 @@ namespace Stage.Animation;
 /// <summary>
 /// Named states, each a clip, of which one plays at a time. It runs while its node is live and begins again
 /// with its first state whenever the node is enabled. A state or trigger asked for meanwhile waits for that moment.
+/// Each state keeps its playback and restarts it, so that entering a state makes no garbage.
 /// </summary>
 public sealed class Animator
 {
     private readonly Node _owner;
-    private readonly Dictionary<string, (Clip Clip, string? Next)> _states = [];
+    private readonly Dictionary<string, Mode> _states = [];
     private readonly Dictionary<string, Func<string>> _triggers = [];
     private readonly Dictionary<string, int> _integers = [];
     private string? _firstState;
     private string? _waitingState;
     private string? _waitingTrigger;
     private Tween? _playback;
+    private int _entries;
 
     public Animator(Node owner)
     {
@@ -39,7 +41,7 @@ public sealed class Animator
     /// <summary>Adds a state, which gives way to <paramref name="next"/> at its end.</summary>
     public Animator Add(string state, Clip clip, string? next = null)
     {
-        _states[state] = (clip, next);
+        _states[state] = new(this, state, clip, next);
         _firstState ??= state;
         return this;
     }
@@ -82,7 +84,7 @@ public sealed class Animator
     /// <summary>Enters a state from its beginning, also when it is the current one.</summary>
     public void Play(string state)
     {
-        var (clip, next) = _states[state];
+        var mode = _states[state];
         if (!_owner.IsLive)
         {
             (_waitingState, _waitingTrigger) = (state, null);
@@ -91,9 +93,8 @@ public sealed class Animator
 
         Leave();
         State = state;
-        _playback = clip.Play(_owner, Speed);
-        _playback.BelongsToAnimator = true;
-        _playback.Then(() => Finish(state, next));
+        _entries++;
+        _playback = mode.Play(_owner, Speed);
         StateEntered?.Invoke(state);
     }
 
@@ -120,9 +121,10 @@ public sealed class Animator
 
     private void Finish(string state, string? next)
     {
-        var finished = _playback;
+        // A handler that enters a state, even this one again, has the last word.
+        var entry = _entries;
         StateFinished?.Invoke(state);
-        if (next is not null && _playback == finished)
+        if (next is not null && _entries == entry)
             Play(next);
     }
 
@@ -133,5 +135,21 @@ public sealed class Animator
         _playback?.Cancel();
         (State, _playback) = (null, null);
         StateExited?.Invoke(state);
+    }
+
+    /// <summary>A state: its clip, the state that follows it, and the playback that it restarts.</summary>
+    private sealed class Mode(Animator animator, string state, Clip clip, string? next)
+    {
+        private readonly Action _finished = () => animator.Finish(state, next);
+        private Tween? _playback;
+
+        public Clip Clip => clip;
+
+        public Tween Play(Node owner, float speed)
+        {
+            _playback = _playback is null ? clip.Play(owner, speed) : clip.Replay(_playback, speed);
+            _playback.BelongsToAnimator = true;
+            return _playback.Then(_finished);
+        }
     }
 }

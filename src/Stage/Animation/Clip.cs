@@ -61,9 +61,18 @@ public sealed class Clip(float seconds = 0)
         return new Playback(this, owner, speed).Looped(Passes);
     }
 
+    /// <summary>Plays a playback that <see cref="Play"/> made once more, from the first pose, without making another.</summary>
+    public Tween Replay(Tween playback, float speed = 1)
+    {
+        Sample(0);
+        return playback.Restart(Duration / speed).Looped(Passes);
+    }
+
     private sealed class Playback(Clip clip, Node owner, float speed) : Tween(owner, clip.Duration / speed, show: null)
     {
         private int _nextEvent;
+
+        protected override void OnRestart() => _nextEvent = 0;
 
         protected override void Apply(float progress)
         {

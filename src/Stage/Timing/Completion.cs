@@ -4,10 +4,11 @@ namespace Stage.Timing;
 
 /// <summary>
 /// The end of something that a <see cref="ValueTask"/> awaits, such as a wait or a card's flight. Completions come from a
-/// pool and go back to it when their await has read them, so that starting and awaiting one makes no garbage; one that is
-/// never awaited is left to the collector. A completion is ended on the frame loop, and what awaits it resumes there at once,
-/// as it would after an awaited task. Its <see cref="Task"/> may be awaited only once, and whoever ends it lets go of it then,
-/// as it may already serve another await.
+/// pool and go back to it when their await has read them, so that starting and awaiting one makes no garbage; a wait's timed
+/// call stays with its completion. One that nobody awaits goes back too when it is let go of with
+/// <see cref="Routines.Forget(ValueTask)"/>; one merely dropped is left to the collector. A completion is ended on the frame
+/// loop, and what awaits it resumes there at once, as it would after an awaited task. Its <see cref="Task"/> may be awaited
+/// only once, and whoever ends it lets go of it then, as it may already serve another await.
 /// </summary>
 public sealed class Completion : IValueTaskSource
 {
@@ -19,8 +20,7 @@ public sealed class Completion : IValueTaskSource
     private ManualResetValueTaskSourceCore<bool> _core;
     private CancellationToken _cancellation;
     private CancellationTokenRegistration _registration;
-    private TimedCall? _call;
-    private Action? _end;
+    private TimedCall? _timer;
 
     private Completion()
     {
@@ -47,7 +47,7 @@ public sealed class Completion : IValueTaskSource
     /// <summary>Ends it once the time is over, unless it is cancelled first.</summary>
     internal Completion EndAfter(Timeline timeline, double seconds)
     {
-        _call = timeline.Schedule(seconds, owner: null, _end ??= End);
+        timeline.Schedule(_timer ??= new(owner: null, End), seconds);
         return this;
     }
 
@@ -95,8 +95,7 @@ public sealed class Completion : IValueTaskSource
             return false;
         _registration.Unregister();
         _registration = default;
-        _call?.Cancel();
-        _call = null;
+        _timer?.Cancel();
         return true;
     }
 }

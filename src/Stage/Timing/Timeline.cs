@@ -49,11 +49,12 @@ internal sealed class Timeline
         }
     }
 
-    public TimedCall Schedule(double seconds, Node? owner, Action action)
+    public void Schedule(TimedCall call, double seconds)
     {
-        var call = new TimedCall(Present + Math.Max(seconds, Tolerance * 2), owner, action);
-        _calls.Add(call);
-        return call;
+        call.Arm(Present + Math.Max(seconds, Tolerance * 2));
+        if (call.ListedIn != this)
+            _calls.Add(call);
+        call.ListedIn = this;
     }
 
     public void Add(Tween tween)
@@ -94,8 +95,23 @@ internal sealed class Timeline
         Present = FrameTime;
         for (var i = 0; i < _tweens.Count; i++)
             _tweens[i].Show(FrameTime);
-        _calls.RemoveAll(static call => !call.IsPending);
+        DropEndedCalls();
         DropStoppedTweens();
+    }
+
+    /// <summary>A call that was scheduled again in this frame stays where it is, as a call is listed only once.</summary>
+    private void DropEndedCalls()
+    {
+        var kept = 0;
+        for (var i = 0; i < _calls.Count; i++)
+        {
+            if (_calls[i].IsPending)
+                _calls[kept++] = _calls[i];
+            else if (_calls[i].ListedIn == this)
+                _calls[i].ListedIn = null;
+        }
+
+        _calls.RemoveRange(kept, _calls.Count - kept);
     }
 
     /// <summary>A tween that was restarted in this frame stays where it is, as a tween is listed only once.</summary>

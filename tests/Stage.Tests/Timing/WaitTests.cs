@@ -86,6 +86,77 @@ public sealed class WaitTests : IDisposable
     }
 
     [Fact]
+    public void A_kept_call_scheduled_again_is_moved_not_doubled_and_may_schedule_itself_from_its_own_action()
+    {
+        var node = _stage.Root.Add(new Node());
+        List<double> ran = [];
+        var start = Clock.Time;
+        TimedCall? again = null;
+        again = new TimedCall(node, () =>
+        {
+            ran.Add(Math.Round(Clock.Time - start, 2));
+            if (ran.Count < 3)
+                again!.Schedule(0.5);
+        });
+
+        again.Schedule(0.2);
+        again.Schedule(1);
+        _stage.Run(3);
+        again.Schedule(0.5);
+        node.Destroy();
+        _stage.Run(1);
+
+        Assert.Equal([1, 1.5, 2], ran);
+        Assert.False(again.IsPending);
+    }
+
+    [Fact]
+    public void Forgotten_waits_and_timed_waits_go_back_to_their_pools_and_make_no_garbage()
+    {
+        using var cancel = new CancellationTokenSource();
+        Round();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 20; i++)
+            Round();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        var faulty = new TaskCompletionSource();
+        new ValueTask(faulty.Task).Forget();
+        faulty.SetException(new InvalidOperationException("forgotten"));
+        Wait.Seconds(1, cancel.Token).Forget();
+        cancel.Cancel();
+        Assert.Equal(1, _stage.Log.ClaimErrors());
+
+        void Round()
+        {
+            Wait.Seconds(0.01).Forget();
+            Wait.Seconds(0.02, cancel.Token).Forget();
+            Wait.Seconds(0).Forget();
+            _stage.Step(2);
+        }
+    }
+
+    [Fact]
+    public async Task Value_tasks_that_have_ended_are_joined_at_once_and_the_first_failure_is_thrown_either_way()
+    {
+        await ValueTasks.WhenAll(Wait.Seconds(0), default, Wait.Seconds(0));
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var joined = ValueTasks.WhenAll(Wait.Seconds(0), Wait.Seconds(0), default, Wait.Seconds(0));
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(joined.IsCompletedSuccessfully);
+
+        var failed = ValueTasks.WhenAll(Wait.Seconds(0), ValueTask.FromException(new TimeoutException()));
+        await Assert.ThrowsAsync<TimeoutException>(async () => await failed);
+
+        using var cancel = new CancellationTokenSource();
+        var (late, cancelled) = (Wait.Seconds(0.5), Wait.Seconds(1, cancel.Token));
+        var pending = ValueTasks.WhenAll(late, cancelled, ValueTask.FromException(new TimeoutException())).AsTask();
+        cancel.Cancel();
+        _stage.Run(1);
+        Assert.True(pending.IsCanceled);
+    }
+
+    [Fact]
     public void Faults_are_logged_and_the_frame_goes_on()
     {
         var survived = false;

@@ -2,24 +2,25 @@ namespace GostopApp.Table.Cards;
 
 /// <summary>
 /// The awaited end of a card's motion: the rest after arrival, the settling in the target, and what runs on landing. A card
-/// keeps one and makes one motion at a time, each awaited through a pooled <see cref="Completion"/>, so that a flight makes no
-/// garbage. The motion is cancelled when its card is stopped, which the end of a game does (see <see cref="CardAnimation"/>).
+/// keeps one, with the timed call of its rest, and makes one motion at a time, each ended through a pooled
+/// <see cref="Completion"/>, so that a flight makes no garbage; a flight that nobody awaits is let go of with
+/// <see cref="Routines.Forget(ValueTask)"/>. The motion is cancelled when its card is stopped, which the end of a game does
+/// (see <see cref="CardAnimation"/>).
 /// </summary>
 internal sealed class CardMotion
 {
     private readonly Card _card;
-    private readonly Action _finish;
+    private readonly TimedCall _rest;
     private Completion? _completion;
     private float _postDelay;
     private Action<Card>? _landed;
     private (Node Target, Vector2 Position)? _landing;
-    private TimedCall? _rest;
     private int _run;
 
     public CardMotion(Card card)
     {
         _card = card;
-        _finish = Finish;
+        _rest = new(card, Finish);
         Arrive = OnArrive;
     }
 
@@ -41,8 +42,7 @@ internal sealed class CardMotion
 
     public void Cancel()
     {
-        _rest?.Cancel();
-        _rest = null;
+        _rest.Cancel();
         Take()?.Cancel();
     }
 
@@ -51,14 +51,13 @@ internal sealed class CardMotion
         if (_completion is null)
             return;
         if (_postDelay > 0)
-            _rest = _card.After(_postDelay, _finish);
+            _rest.Schedule(_postDelay);
         else
             Finish();
     }
 
     private void Finish()
     {
-        _rest = null;
         if (_landing is var (target, position))
         {
             // Placed anew, as the target may have moved during the flight: the window was resized, or the floor rearranged.

@@ -12,6 +12,9 @@ public sealed class CardEvent(MyHandDeck myHandDeck, IDealer dealer, Node presse
 
     private bool enable;
 
+    // Kept, so that lowering a card makes no garbage.
+    private Action<Card>? _settle;
+
     public Card? Card
     {
         get;
@@ -54,7 +57,7 @@ public sealed class CardEvent(MyHandDeck myHandDeck, IDealer dealer, Node presse
         card.Animation.StopAnimation();
         card.Animation.SetParent(pressedTransform);
         card.SetPivot(cardScalePivot);
-        _ = card.Animation.LocalToAsync(card.LocalPosition, myHandDeck.pressCardAnimationConst);
+        card.Animation.LocalToAsync(card.LocalPosition, myHandDeck.pressCardAnimationConst).Forget();
     }
 
     public void OnRestore(bool force)
@@ -64,7 +67,7 @@ public sealed class CardEvent(MyHandDeck myHandDeck, IDealer dealer, Node presse
             return;
         card.Animation.StopAnimation();
         card.Animation.SetParent(this);
-        _ = card.Animation.LocalToAsync(card.LocalPosition, myHandDeck.restoreCardAnimationConst, _ => Settle());
+        card.Animation.LocalToAsync(card.LocalPosition, myHandDeck.restoreCardAnimationConst, _settle ??= Settle).Forget();
     }
 
     public void OnClick()
@@ -106,7 +109,7 @@ public sealed class CardEvent(MyHandDeck myHandDeck, IDealer dealer, Node presse
             OnClick();
     }
 
-    private void Settle()
+    private void Settle(Card _)
     {
         if (Card is { } card)
             (card.Pivot, card.LocalPosition) = (CardConst.CardInit.cardPivotCenter, HandDeck.AddNewCardPosition(this));

@@ -152,10 +152,22 @@ public sealed class DealerAnimationController : Node
     private async Task Gather(IReadOnlyList<Card> cards, float step)
     {
         Debug.LogVerb("CardListMoveToMainDeck");
-        foreach (var card in cards.Reverse().Where(card => card.CardInfo.DeckIndex != DECK_INDEX.DEFAULT))
+        for (var i = cards.Count - 1; i >= 0; i--)
         {
-            var flight = mainDeck.AddCardAsync(card);
-            await (card == cards[0] ? flight : TableSequences.Delay(CardConst.WholeMilliseconds(step)));
+            if (cards[i].CardInfo.DeckIndex == DECK_INDEX.DEFAULT)
+                continue;
+
+            // Only the last flight is awaited; the others are let go of, so that their completions return to the pool.
+            var flight = mainDeck.AddCardAsync(cards[i]);
+            if (i == 0)
+            {
+                await flight;
+            }
+            else
+            {
+                flight.Forget();
+                await TableSequences.Delay(CardConst.WholeMilliseconds(step));
+            }
         }
 
         _dealer.OpenGate();

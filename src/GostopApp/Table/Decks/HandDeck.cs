@@ -136,7 +136,18 @@ public class HandDeck : DeckBase
         GameData.CardData.OnValueChanged += UpdateCardIcons;
     }
 
-    private bool IsTidy() => DeckCardList.Select(card => card.Parent).SequenceEqual(handCardList.Take(DeckCardList.Count));
+    private bool IsTidy()
+    {
+        if (DeckCardList.Count > handCardList.Count)
+            return false;
+        for (var i = 0; i < DeckCardList.Count; i++)
+        {
+            if (DeckCardList[i].Parent != handCardList[i])
+                return false;
+        }
+
+        return true;
+    }
 
     /// <summary>Cards in flight are drawn in the order they set off, which would make the whole hand flicker.</summary>
     private void OverlapAsSlotsDo()

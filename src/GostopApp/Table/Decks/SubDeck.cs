@@ -74,7 +74,14 @@ public sealed class SubDeck : DeckBase
     public override void PopCard(Card card)
     {
         base.PopCard(card);
-        subDeckList.FirstOrDefault(stack => stack.FindCard(card.CardInfo.Index) is not null)?.PopCard(card);
+        foreach (var stack in subDeckList)
+        {
+            if (stack.DeckCardList.Contains(card))
+            {
+                stack.PopCard(card);
+                return;
+            }
+        }
     }
 
     /// <summary>The first empty stack, or the last when none is empty.</summary>
@@ -90,17 +97,27 @@ public sealed class SubDeck : DeckBase
         return lastCardAddedDeck = stack ?? GetEmptySubDeck();
     }
 
-    public (bool Found, AlignedSubDeck? Slot) FindSubDeckEqualMonth(CARD_MONTH month) =>
-        subDeckList.FirstOrDefault(stack => stack.Month == month) is { } slot ? (true, slot) : (false, null);
+    public (bool Found, AlignedSubDeck? Slot) FindSubDeckEqualMonth(CARD_MONTH month)
+    {
+        foreach (var stack in subDeckList)
+        {
+            if (stack.Month == month)
+                return (true, stack);
+        }
+
+        return (false, null);
+    }
 
     /// <summary>After the deal, gathers the stacks of one month onto the first of them, a card at a time.</summary>
     public async ValueTask AlignDeckByMonth()
     {
-        foreach (var (i, keeper) in subDeckList.Index())
+        for (var i = 0; i < subDeckList.Count; i++)
         {
-            foreach (var other in subDeckList.Skip(i + 1).Where(other => other.Month == keeper.Month))
+            var keeper = subDeckList[i];
+            for (var j = i + 1; j < subDeckList.Count; j++)
             {
-                while (other.DeckCardList is [.., var card])
+                var other = subDeckList[j];
+                while (other.Month == keeper.Month && other.DeckCardList is [.., var card])
                 {
                     other.PopCard(card);
                     await keeper.AddCardAsync(card);
