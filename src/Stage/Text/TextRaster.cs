@@ -47,6 +47,14 @@ internal sealed class TextRaster
             painter.DrawImage(_image, _area);
     }
 
+    /// <summary>Paints the layout now at a scale, so that a later draw at that scale finds it done.</summary>
+    public void Prepare(TextLayout layout, float scale)
+    {
+        if (_ordered is null && (!_isCurrent || Math.Abs(scale - _scale) >= SameScale))
+            Paint(layout, scale, mayDefer: false);
+        _lastWanted = scale;
+    }
+
     public void Forget()
     {
         _ordered?.Image.ContinueWith(unwanted => unwanted.Result.Dispose(), TaskScheduler.Default);

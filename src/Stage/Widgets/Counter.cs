@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Stage.Hosting;
 using Stage.Text;
 using Stage.Tree;
 
@@ -38,6 +39,19 @@ public sealed class Counter : Node
 
     /// <summary>The text that is shown.</summary>
     public string Text => _shown!.Text;
+
+    /// <summary>
+    /// Lays out and paints the labels of a range of values, at the size the counter is shown now, for a count that changes
+    /// while other things move: reaching one of them later makes no garbage in that frame.
+    /// </summary>
+    public void Prepare(long from, long to)
+    {
+        var origin = ToWorld(Vector2.Zero);
+        var units = Math.Max((ToWorld(Vector2.UnitX) - origin).Length(), (ToWorld(Vector2.UnitY) - origin).Length());
+        var pixelScale = Director.Current.Viewport.Scale * units;
+        for (var value = from; value <= to; value++)
+            LabelOf(value).Prepare(pixelScale);
+    }
 
     protected override Vector2 SizeToContent(Vector2 given) => FillIn(given, LargestChild());
 

@@ -105,6 +105,11 @@ public class Label : Node
         ResolveSize();
     }
 
+    /// <summary>
+    /// Paints the text now, at the pixels for each unit it would be drawn at, so that showing it later costs that frame nothing.
+    /// </summary>
+    public void Prepare(float pixelScale) => _raster.Prepare(_layout, pixelScale);
+
     protected override Vector2 SizeToContent(Vector2 given)
     {
         var box = new TextBox(given.X > 0 ? given.X : MaxWidth, given.Y > 0 ? given.Y : float.PositiveInfinity, Wrap, Overflow);

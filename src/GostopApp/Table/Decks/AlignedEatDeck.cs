@@ -10,6 +10,9 @@ public sealed class AlignedEatDeck : AlignedDeckBase
     /// <summary>From the edge of the row's place to the middle of a card at that end.</summary>
     private const float EndMargin = 45;
 
+    /// <summary>The counts whose labels are made before play; a row seldom holds more, and a higher count makes its own.</summary>
+    private const int PreparedCounts = 20;
+
     private static readonly Vector2 GukjinFixOffset = new(-18, 25);
 
     private readonly Node cardCount;
@@ -46,6 +49,13 @@ public sealed class AlignedEatDeck : AlignedDeckBase
     {
         base.Clear();
         ShowCount(0);
+    }
+
+    /// <summary>A count changes as a card lands, while the next is already in flight.</summary>
+    protected override void OnStart()
+    {
+        base.OnStart();
+        cardCountText.Prepare(1, PreparedCounts);
     }
 
     public override ValueTask AddCardAsync(Card card) =>
