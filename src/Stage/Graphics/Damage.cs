@@ -13,11 +13,14 @@ internal sealed class Damage
     /// <summary>Past this share of the window, drawing all of it at once costs less than drawing its pieces.</summary>
     private const float WholeShare = 0.6f;
 
-    /// <summary>Lists longer than this between their first and last difference are not compared, but drawn again whole.</summary>
-    private const int MaxCompared = 1 << 20;
+    /// <summary>
+    /// Past this many pairs of drawings between the first and the last difference of two lists, all the drawings in between
+    /// count as changed, so that no frame has to allocate a larger table.
+    /// </summary>
+    private const int MaxCompared = 1 << 16;
 
     private readonly SKRectI[] _rectangles = new SKRectI[MaxRectangles];
-    private ushort[] _common = [];
+    private readonly ushort[] _common = new ushort[MaxCompared];
 
     public int Count { get; private set; }
 
@@ -43,50 +46,17 @@ internal sealed class Damage
             (nowEnd, beforeEnd) = (nowEnd - 1, beforeEnd - 1);
 
         int rows = nowEnd - start + 1, columns = beforeEnd - start + 1;
-        if ((long)rows * columns > MaxCompared || Math.Max(rows, columns) > ushort.MaxValue)
+        if ((long)rows * columns > MaxCompared)
         {
-            Add(area, area);
-            return start;
+            for (var i = start; i < nowEnd; i++)
+                Add(now[i].Bounds, area);
+            for (var j = start; j < beforeEnd; j++)
+                Add(before[j].Bounds, area);
         }
-
-        // The length of the longest common sequence of every pair of tails, which the walk below follows.
-        if (_common.Length < rows * columns)
-            _common = new ushort[Math.Max(rows * columns, 2 * _common.Length)];
-        var common = _common.AsSpan(0, rows * columns);
-        common[((rows - 1) * columns)..].Clear();
-        for (var row = rows - 2; row >= 0; row--)
+        else
         {
-            common[(row * columns) + columns - 1] = 0;
-            for (var column = columns - 2; column >= 0; column--)
-            {
-                common[(row * columns) + column] = now.Matches(start + row, before, start + column)
-                    ? (ushort)(common[((row + 1) * columns) + column + 1] + 1)
-                    : Math.Max(common[((row + 1) * columns) + column], common[(row * columns) + column + 1]);
-            }
+            AddUnmatched(now, before, start, rows, columns, area);
         }
-
-        int i = 0, j = 0;
-        while (i < rows - 1 && j < columns - 1)
-        {
-            if (now.Matches(start + i, before, start + j)
-                && common[(i * columns) + j] == common[((i + 1) * columns) + j + 1] + 1)
-            {
-                (i, j) = (i + 1, j + 1);
-            }
-            else if (common[((i + 1) * columns) + j] >= common[(i * columns) + j + 1])
-            {
-                Add(now[start + i++].Bounds, area);
-            }
-            else
-            {
-                Add(before[start + j++].Bounds, area);
-            }
-        }
-
-        for (; i < rows - 1; i++)
-            Add(now[start + i].Bounds, area);
-        for (; j < columns - 1; j++)
-            Add(before[start + j].Bounds, area);
 
         if (Covered() > WholeShare * Area(area))
             (_rectangles[0], Count) = (area, 1);
@@ -133,6 +103,47 @@ internal sealed class Damage
         }
 
         _rectangles[Count++] = rectangle;
+    }
+
+    /// <summary>Adds what the drawings outside the longest common sequence of the middles of two lists touch.</summary>
+    private void AddUnmatched(DisplayList now, DisplayList before, int start, int rows, int columns, SKRectI area)
+    {
+        // The length of the longest common sequence of every pair of tails, which the walk below follows.
+        var common = _common.AsSpan(0, rows * columns);
+        common[((rows - 1) * columns)..].Clear();
+        for (var row = rows - 2; row >= 0; row--)
+        {
+            common[(row * columns) + columns - 1] = 0;
+            for (var column = columns - 2; column >= 0; column--)
+            {
+                common[(row * columns) + column] = now.Matches(start + row, before, start + column)
+                    ? (ushort)(common[((row + 1) * columns) + column + 1] + 1)
+                    : Math.Max(common[((row + 1) * columns) + column], common[(row * columns) + column + 1]);
+            }
+        }
+
+        int i = 0, j = 0;
+        while (i < rows - 1 && j < columns - 1)
+        {
+            if (now.Matches(start + i, before, start + j)
+                && common[(i * columns) + j] == common[((i + 1) * columns) + j + 1] + 1)
+            {
+                (i, j) = (i + 1, j + 1);
+            }
+            else if (common[((i + 1) * columns) + j] >= common[(i * columns) + j + 1])
+            {
+                Add(now[start + i++].Bounds, area);
+            }
+            else
+            {
+                Add(before[start + j++].Bounds, area);
+            }
+        }
+
+        for (; i < rows - 1; i++)
+            Add(now[start + i].Bounds, area);
+        for (; j < columns - 1; j++)
+            Add(before[start + j].Bounds, area);
     }
 
     private static bool Near(SKRectI a, SKRectI b) =>

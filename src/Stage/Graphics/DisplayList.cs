@@ -12,8 +12,11 @@ internal sealed class DisplayList
     /// <summary>Filtering and antialiasing reach this far past the rectangle that a drawing maps to.</summary>
     private const int Bleed = 2;
 
-    private Command[] _commands = new Command[256];
-    private Clip[] _clips = new Clip[16];
+    /// <summary>Room for the busiest screens from the start: a list that grows allocates in the frame that makes it.</summary>
+    private const int Capacity = 1024;
+
+    private Command[] _commands = new Command[Capacity];
+    private Clip[] _clips = new Clip[Capacity / 16];
     private int _clipCount;
 
     public enum Kind : byte
