@@ -84,7 +84,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Draw(Director director)
     {
-        director.Draw(_surface.BeginFrame(new((int)director.Viewport.Pixels.X, (int)director.Viewport.Pixels.Y)));
+        var canvas = _surface.BeginFrame(new((int)director.Viewport.Pixels.X, (int)director.Viewport.Pixels.Y), out var holdsLastFrame);
+        director.Draw(canvas, holdsLastFrame);
         _surface.Present();
     }
 

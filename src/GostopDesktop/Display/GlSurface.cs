@@ -3,7 +3,10 @@ using System.Runtime.InteropServices;
 
 namespace GostopDesktop.Display;
 
-/// <summary>Draws straight into the window's OpenGL framebuffer.</summary>
+/// <summary>
+/// Draws with OpenGL into a picture of the window's size that outlasts the frame, so that a frame needs to draw only what has
+/// changed, and copies it into the window's framebuffer, whose content is lost at every swap.
+/// </summary>
 public sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
@@ -17,7 +20,9 @@ public sealed unsafe class GlSurface : IWindowSurface
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
     private readonly GRContext _skia;
-    private SKSurface? _surface;
+    private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
+    private SKSurface? _screen;
+    private SKSurface? _frame;
     private SKSizeI _size;
 
     private GlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext skia)
@@ -71,30 +76,40 @@ public sealed unsafe class GlSurface : IWindowSurface
         return new GlSurface(window, context, skia);
     }
 
-    public SKCanvas BeginFrame(SKSizeI pixels)
+    public SKCanvas BeginFrame(SKSizeI pixels, out bool holdsLastFrame)
     {
-        if (_surface is null || pixels != _size)
+        holdsLastFrame = _frame is not null && pixels == _size;
+        if (_screen is null || pixels != _size)
         {
             var framebuffer = new GRGlFramebufferInfo(fboId: 0, SKColorType.Rgba8888.ToGlSizedFormat());
             using var target = new GRBackendRenderTarget(pixels.Width, pixels.Height, sampleCount: 0, StencilBits, framebuffer);
-            _surface?.Dispose();
-            _surface = SKSurface.Create(_skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            _screen?.Dispose();
+            _frame?.Dispose();
+            _screen = SKSurface.Create(_skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+
+            // Outside the cache's limit, which is for pictures that can be uploaded again. Without it, frames draw straight
+            // into the window.
+            _frame = SKSurface.Create(_skia, budgeted: false, new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888));
             _skia.SetResourceCacheLimit(TextureBytesPerPixel * pixels.Width * pixels.Height);
             _size = pixels;
         }
 
-        return _surface.Canvas;
+        return (_frame ?? _screen).Canvas;
     }
 
     public void Present()
     {
+        if (_frame is not null && _screen is not null)
+            _frame.Draw(_screen.Canvas, 0, 0, _copy);
         _skia.Flush();
         SDL_GL_SwapWindow(_window);
     }
 
     public void Dispose()
     {
-        _surface?.Dispose();
+        _frame?.Dispose();
+        _screen?.Dispose();
+        _copy.Dispose();
         _skia.AbandonContext(releaseResources: true);
         _skia.Dispose();
         SDL_GL_DestroyContext(_context);

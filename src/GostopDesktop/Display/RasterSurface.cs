@@ -8,16 +8,17 @@ public sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
 
     public GraphicsDevice Device => GraphicsDevice.Processor;
 
-    public SKCanvas BeginFrame(SKSizeI pixels)
+    public SKCanvas BeginFrame(SKSizeI pixels, out bool holdsLastFrame)
     {
-        if (_canvas is null || _bitmap?.Info.Size != pixels)
+        holdsLastFrame = _canvas is not null && _bitmap?.Info.Size == pixels;
+        if (!holdsLastFrame)
         {
             Dispose();
             _bitmap = new SKBitmap(pixels.Width, pixels.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
             _canvas = new SKCanvas(_bitmap);
         }
 
-        return _canvas;
+        return _canvas!;
     }
 
     public void Present()

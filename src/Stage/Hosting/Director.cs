@@ -20,6 +20,7 @@ public sealed class Director : IDisposable
     private readonly Painter _painter = new();
     private readonly RasterBudget _rasterBudget = new();
     private bool _quitRequested;
+    private bool _lastFrameIsLost;
 
     public Director(IHost host, int width, int height)
     {
@@ -63,7 +64,15 @@ public sealed class Director : IDisposable
     public Mixer Mixer { get; } = new();
 
     /// <summary>The colour around the design area, in a window of another shape.</summary>
-    public SKColor Backdrop { get; set; } = new(0xFF14110F);
+    public SKColor Backdrop
+    {
+        get;
+        set
+        {
+            if (value != field)
+                (field, _lastFrameIsLost, NeedsDraw) = (value, true, true);
+        }
+    } = new(0xFF14110F);
 
     /// <summary>How many frames a second the host runs while something moves.</summary>
     public int TargetFrameRate { get; set; } = 60;
@@ -80,6 +89,9 @@ public sealed class Director : IDisposable
 
     /// <summary>How many pictures, texts and rectangles the last drawn frame was made of.</summary>
     public int DrawCalls => _painter.DrawCalls;
+
+    /// <summary>How many pixels the last drawn frame drew again: where it differs from the frame before, or all of them.</summary>
+    public long RedrawnPixels => _painter.RedrawnPixels;
 
     /// <summary>How long the host may sleep before the next step, unless input arrives or it is woken. May be infinite.</summary>
     public double IdleSeconds =>
@@ -124,10 +136,14 @@ public sealed class Director : IDisposable
             End();
     }
 
-    /// <summary>Draws the tree on a canvas of the viewport's size.</summary>
-    public void Draw(SKCanvas canvas)
+    /// <summary>
+    /// Draws the tree on a canvas of the viewport's size. A canvas that still holds the frame that this stage drew last needs
+    /// only the pixels that have changed since.
+    /// </summary>
+    public void Draw(SKCanvas canvas, bool holdsLastFrame = false)
     {
-        Draw(canvas, isStill: false);
+        Draw(canvas, isStill: false, holdsLastFrame && !_lastFrameIsLost);
+        _lastFrameIsLost = false;
         NeedsDraw = _painter.WantsAnotherFrame;
         _rasterBudget.Enforce(Sprites.Values, (long)(Viewport.Pixels.X * Viewport.Pixels.Y), _painter.Frame);
     }
@@ -137,7 +153,7 @@ public sealed class Director : IDisposable
     {
         var info = new SKImageInfo((int)Viewport.Pixels.X, (int)Viewport.Pixels.Y) { AlphaType = SKAlphaType.Opaque };
         using var surface = SKSurface.Create(info);
-        Draw(surface.Canvas, isStill: true);
+        Draw(surface.Canvas, isStill: true, holdsLastFrame: false);
         using var image = surface.Snapshot();
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
         return png.ToArray();
@@ -147,6 +163,7 @@ public sealed class Director : IDisposable
     {
         Viewport.Resize(width, height);
         Root.Size = Viewport.Size;
+        _lastFrameIsLost = true;
         Invalidate();
     }
 
@@ -188,13 +205,12 @@ public sealed class Director : IDisposable
         SynchronizationContext.SetSynchronizationContext(_context);
     }
 
-    private void Draw(SKCanvas canvas, bool isStill)
+    private void Draw(SKCanvas canvas, bool isStill, bool holdsLastFrame)
     {
-        canvas.Clear(Backdrop);
-        _painter.BeginFrame(canvas, Viewport.Scale, isStill, Host.IsRealTime);
-        var saved = canvas.Save();
+        _painter.BeginFrame(Viewport.Scale, isStill, Host.IsRealTime);
         StageLog.Guard(this, static director => director.Root.Draw(director._painter, director.Viewport.WorldToPixels, 1));
-        canvas.RestoreToCount(saved);
+        var window = new SKRectI(0, 0, (int)Viewport.Pixels.X, (int)Viewport.Pixels.Y);
+        _painter.EndFrame(canvas, Backdrop, window, holdsLastFrame);
     }
 
     private void End()
