@@ -50,6 +50,7 @@ public sealed unsafe class EventPump(GameWindow window, Director director)
                 director.Resize(window.Pixels.Width, window.Pixels.Height);
                 break;
             case SDL_EVENT_WINDOW_EXPOSED:
+                window.Expose();
                 director.Invalidate();
                 break;
             case SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EVENT_WINDOW_MOUSE_LEAVE:

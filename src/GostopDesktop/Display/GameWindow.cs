@@ -86,8 +86,11 @@ public sealed unsafe class GameWindow : IDisposable
     {
         var canvas = _surface.BeginFrame(new((int)director.Viewport.Pixels.X, (int)director.Viewport.Pixels.Y), out var holdsLastFrame);
         director.Draw(canvas, holdsLastFrame);
-        _surface.Present();
+        _surface.Present(director.Redrawn);
     }
+
+    /// <inheritdoc cref="IWindowSurface.Expose"/>
+    public void Expose() => _surface.Expose();
 
     public void Dispose()
     {

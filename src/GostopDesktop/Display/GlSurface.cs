@@ -4,8 +4,10 @@ using System.Runtime.InteropServices;
 namespace GostopDesktop.Display;
 
 /// <summary>
-/// Draws with OpenGL into a picture of the window's size that outlasts the frame, so that a frame needs to draw only what has
-/// changed, and copies it into the window's framebuffer, whose content is lost at every swap.
+/// Draws with OpenGL on a picture that outlasts the frame, so that a frame needs to draw only what has changed. Where the
+/// driver can show a part of the back buffer (<see cref="SubBufferCopy"/>), that picture is the back buffer itself, and a frame
+/// shows only what it drew. Elsewhere it is a texture of the window's size, copied whole into the framebuffer, whose content
+/// is lost at every swap.
 /// </summary>
 public sealed unsafe class GlSurface : IWindowSurface
 {
@@ -20,14 +22,17 @@ public sealed unsafe class GlSurface : IWindowSurface
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
     private readonly GRContext _skia;
+    private readonly SubBufferCopy? _parts;
     private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
     private SKSurface? _screen;
     private SKSurface? _frame;
     private SKSizeI _size;
+    private bool _showsWhole = true;
 
-    private GlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext skia)
+    private GlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext skia, SubBufferCopy? parts)
     {
         _window = window;
+        _parts = parts;
         _context = context;
         _skia = skia;
     }
@@ -73,12 +78,12 @@ public sealed unsafe class GlSurface : IWindowSurface
         }
 
         SDL_GL_SetSwapInterval(1);
-        return new GlSurface(window, context, skia);
+        return new GlSurface(window, context, skia, SubBufferCopy.TryCreate(window));
     }
 
     public SKCanvas BeginFrame(SKSizeI pixels, out bool holdsLastFrame)
     {
-        holdsLastFrame = _frame is not null && pixels == _size;
+        holdsLastFrame = _screen is not null && pixels == _size && (_parts is not null || _frame is not null);
         if (_screen is null || pixels != _size)
         {
             var framebuffer = new GRGlFramebufferInfo(fboId: 0, SKColorType.Rgba8888.ToGlSizedFormat());
@@ -89,21 +94,33 @@ public sealed unsafe class GlSurface : IWindowSurface
 
             // Outside the cache's limit, which is for pictures that can be uploaded again. Without it, frames draw straight
             // into the window.
-            _frame = SKSurface.Create(_skia, budgeted: false, new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888));
+            _frame = _parts is null
+                ? SKSurface.Create(_skia, budgeted: false, new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888))
+                : null;
             _skia.SetResourceCacheLimit(TextureBytesPerPixel * pixels.Width * pixels.Height);
-            _size = pixels;
+            (_size, _showsWhole) = (pixels, true);
         }
 
         return (_frame ?? _screen).Canvas;
     }
 
-    public void Present()
+    public void Present(ReadOnlySpan<SKRectI> redrawn)
     {
+        if (_parts is not null)
+        {
+            _skia.Flush();
+            _parts.Show(_showsWhole ? [new SKRectI(0, 0, _size.Width, _size.Height)] : redrawn, _size.Height);
+            _showsWhole = false;
+            return;
+        }
+
         if (_frame is not null && _screen is not null)
             _frame.Draw(_screen.Canvas, 0, 0, _copy);
         _skia.Flush();
         SDL_GL_SwapWindow(_window);
     }
+
+    public void Expose() => _showsWhole = true;
 
     public void Dispose()
     {

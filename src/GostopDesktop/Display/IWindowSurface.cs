@@ -11,5 +11,9 @@ public interface IWindowSurface : IDisposable
     /// </summary>
     SKCanvas BeginFrame(SKSizeI pixels, out bool holdsLastFrame);
 
-    void Present();
+    /// <summary>Shows the frame drawn on the canvas, of which only the rectangles <paramref name="redrawn"/> changed.</summary>
+    void Present(ReadOnlySpan<SKRectI> redrawn);
+
+    /// <summary>The window system has lost what the window showed: the next frame shows all of it.</summary>
+    void Expose();
 }

@@ -21,7 +21,7 @@ public sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
         return _canvas!;
     }
 
-    public void Present()
+    public void Present(ReadOnlySpan<SKRectI> redrawn)
     {
         var target = SDL_GetWindowSurface(window);
         if (target is null || _bitmap is null)
@@ -32,6 +32,11 @@ public sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
             SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, _bitmap.GetPixels(), _bitmap.RowBytes,
             target->format, target->pixels, target->pitch);
         SDL_UpdateWindowSurface(window);
+    }
+
+    /// <summary>Every frame shows the whole bitmap.</summary>
+    public void Expose()
+    {
     }
 
     public void Dispose()

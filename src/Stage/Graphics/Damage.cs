@@ -26,6 +26,8 @@ internal sealed class Damage
 
     public SKRectI this[int index] => _rectangles[index];
 
+    public ReadOnlySpan<SKRectI> Rectangles => _rectangles.AsSpan(0, Count);
+
     public void Clear() => Count = 0;
 
     /// <summary>Whether the rectangles cover more than a third of an area.</summary>

@@ -57,6 +57,9 @@ public sealed class Painter : IDisposable
     /// <summary>How many of the window's pixels the last frame drew again.</summary>
     internal long RedrawnPixels { get; private set; }
 
+    /// <summary>The rectangles of the window that the last frame drew on it, in pixels from its top left.</summary>
+    internal ReadOnlySpan<SKRectI> Redrawn => _damage.Rectangles;
+
     /// <summary>How many frames have begun: the present one's number.</summary>
     internal long Frame { get; private set; }
 

@@ -93,6 +93,12 @@ public sealed class Director : IDisposable
     /// <summary>How many pixels the last drawn frame drew again: where it differs from the frame before, or all of them.</summary>
     public long RedrawnPixels => _painter.RedrawnPixels;
 
+    /// <summary>
+    /// Where the last frame drawn on a window's canvas drew: a few rectangles in pixels from its top left, outside which the
+    /// canvas holds what it held before.
+    /// </summary>
+    public ReadOnlySpan<SKRectI> Redrawn => _painter.Redrawn;
+
     /// <summary>How long the host may sleep before the next step, unless input arrives or it is woken. May be infinite.</summary>
     public double IdleSeconds =>
         NextFrame.HasWork || EndOfFrame.HasWork || Input.HasWork || LifeCycle.HasWork || _quitRequested ? 0 : Timeline.IdleSeconds;

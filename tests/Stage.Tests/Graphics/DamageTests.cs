@@ -44,13 +44,19 @@ public sealed class DamageTests
         screen.Draw(holdsLastFrame: true);
         Assert.Equal(WindowPixels, director.RedrawnPixels);
 
+        var from = director.Viewport.ToPixels(chip.WorldPosition);
         chip.Position += new Vector2(20, 0);
         screen.Stage.Step();
         screen.Draw(holdsLastFrame: true);
         Assert.InRange(director.RedrawnPixels, 1, WindowPixels / 50);
+        var redrawn = director.Redrawn.ToArray();
+        Assert.Equal(director.RedrawnPixels, redrawn.Sum(rectangle => (long)rectangle.Width * rectangle.Height));
+        foreach (var point in new[] { from, director.Viewport.ToPixels(chip.WorldPosition) })
+            Assert.Contains(redrawn, rectangle => rectangle.Contains((int)point.X, (int)point.Y));
 
         screen.Draw(holdsLastFrame: true);
         Assert.Equal(0, director.RedrawnPixels);
+        Assert.True(director.Redrawn.IsEmpty);
 
         director.Backdrop = SKColors.Navy;
         screen.Draw(holdsLastFrame: true);
