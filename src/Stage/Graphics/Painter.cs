@@ -52,7 +52,7 @@ public sealed class Painter : IDisposable
     internal bool MayDefer { get; private set; }
 
     /// <summary>The pictures and rectangles that the last frame was made of.</summary>
-    internal int DrawCalls => _drawn.Count;
+    internal int DrawCalls { get; private set; }
 
     /// <summary>How many of the window's pixels the last frame drew again.</summary>
     internal long RedrawnPixels { get; private set; }
@@ -142,6 +142,7 @@ public sealed class Painter : IDisposable
     /// </remarks>
     internal void EndFrame(SKCanvas canvas, SKColor backdrop, SKRectI window, bool holdsLastFrame)
     {
+        DrawCalls = _drawing.Count;
         if (IsStill)
         {
             Redraw(canvas, window, backdrop, 0, _drawing.Count);
