@@ -4,7 +4,9 @@ namespace Stage.Graphics;
 
 /// <summary>
 /// Holds the rasters of a stage's sprites to a few windowfuls of pixels, so that pictures which the screen no longer shows
-/// do not pile up over a long sitting. Over that, those drawn longest ago are freed; what the last frame drew is kept.
+/// do not pile up over a long sitting. Over that, those drawn longest ago are freed; what the last frame drew is kept. A
+/// sprite's other sizes go before the one it used last, since a sprite that has none left must be painted on the frame that
+/// shows it again, while one that has a size can stand it in until another is painted off the frame.
 /// </summary>
 internal sealed class RasterBudget
 {
@@ -19,10 +21,11 @@ internal sealed class RasterBudget
     /// <summary>When all that is kept is in use, the next sweep waits this many frames.</summary>
     private const int FramesBetweenFutileSweeps = 60;
 
-    private static readonly Comparer<(long LastDrawn, Sprite Sprite, SKImage Image)> OldestFirst =
-        Comparer<(long LastDrawn, Sprite Sprite, SKImage Image)>.Create((one, other) => one.LastDrawn.CompareTo(other.LastDrawn));
+    private static readonly Comparer<(bool IsLast, long LastDrawn, Sprite Sprite, SKImage Image)> SparesThenOldest =
+        Comparer<(bool IsLast, long LastDrawn, Sprite Sprite, SKImage Image)>.Create((one, other) =>
+            one.IsLast != other.IsLast ? one.IsLast.CompareTo(other.IsLast) : one.LastDrawn.CompareTo(other.LastDrawn));
 
-    private readonly List<(long LastDrawn, Sprite Sprite, SKImage Image)> _unused = [];
+    private readonly List<(bool IsLast, long LastDrawn, Sprite Sprite, SKImage Image)> _unused = [];
     private long _nextSweep;
 
     /// <summary>Called after a frame is drawn. It allocates only when it sweeps, and then little.</summary>
@@ -37,8 +40,8 @@ internal sealed class RasterBudget
 
         foreach (var sprite in sprites)
             sprite.ListRastersNotDrawnIn(frame, _unused);
-        _unused.Sort(OldestFirst);
-        foreach (var (_, sprite, image) in _unused)
+        _unused.Sort(SparesThenOldest);
+        foreach (var (_, _, sprite, image) in _unused)
         {
             if (kept <= allowed * SweptShare)
                 break;

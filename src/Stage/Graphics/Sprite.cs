@@ -131,13 +131,17 @@ public sealed class Sprite : IDisposable
         return Drawn(Reuse(size) ?? Keep(Paint(size)), painter);
     }
 
-    /// <summary>Adds the rasters that were not drawn in a frame, with the frame in which each last was.</summary>
-    internal void ListRastersNotDrawnIn(long frame, List<(long LastDrawn, Sprite Sprite, SKImage Image)> list)
+    /// <summary>
+    /// Adds the rasters that were not drawn in a frame, with the frame in which each last was, and whether it is the one the
+    /// sprite used last.
+    /// </summary>
+    internal void ListRastersNotDrawnIn(long frame, List<(bool IsLast, long LastDrawn, Sprite Sprite, SKImage Image)> list)
     {
-        foreach (var raster in _rasters)
+        for (var i = 0; i < _rasters.Count; i++)
         {
+            var raster = _rasters[i];
             if (raster.LastDrawn < frame)
-                list.Add((raster.LastDrawn, this, raster.Image));
+                list.Add((i == _rasters.Count - 1, raster.LastDrawn, this, raster.Image));
         }
     }
 

@@ -39,6 +39,44 @@ public sealed class RasterBudgetTests
         }
     }
 
+    [Fact]
+    public void Past_the_budget_the_other_sizes_of_every_picture_go_before_any_picture_loses_the_size_it_was_last_shown_at()
+    {
+        using var stage = new StageDriver();
+        using var bitmap = new SKBitmap(540, 960);
+        using var canvas = new SKCanvas(bitmap);
+        var early = stage.Root.Add(new Image(FullScreenPicture(stage, 0)) { Size = new(1080, 1920) });
+        Draw();
+        early.Size = new(270, 480);
+        Draw();
+        early.Active = false;
+
+        var screen = stage.Root.Add(new Image { Size = new(1080, 1920) });
+        foreach (var picture in Enumerable.Range(1, 6).Select(shade => FullScreenPicture(stage, shade)))
+        {
+            (screen.Sprite, screen.Size) = (picture, new(1080, 1920));
+            Draw();
+            screen.Size = new(270, 480);
+            Draw();
+        }
+
+        Assert.InRange(stage.Director.RasterBytes, Windowful, 6 * Windowful);
+        early.Active = true;
+        var before = stage.Director.RasterBytes;
+        Draw();
+        Assert.Equal(before, stage.Director.RasterBytes);
+
+        // Twice, so that a size comes to rest and is painted exactly.
+        void Draw()
+        {
+            for (var i = 0; i < 2; i++)
+            {
+                stage.Step();
+                stage.Director.Draw(canvas);
+            }
+        }
+    }
+
     private static Sprite FullScreenPicture(StageDriver stage, int shade)
     {
         var file = Path.Combine(stage.Host.CacheFolder, string.Create(CultureInfo.InvariantCulture, $"shade{shade}.svg"));
