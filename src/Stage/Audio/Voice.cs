@@ -9,6 +9,7 @@ public sealed class Voice
     /// <summary>A change of loudness is spread over up to 5 ms, so that stopping, pausing and muting do not click.</summary>
     private const float GainStep = 1f / (0.005f * Mixer.SampleRate);
 
+    private readonly SoundReader _reader;
     private double _secondsLeft;
     private bool _stopped;
 
@@ -19,6 +20,7 @@ public sealed class Voice
     internal Voice(Sound sound, float volume, bool loop, double delay)
     {
         Sound = sound;
+        _reader = sound.NewReader();
         Volume = volume;
         Loop = loop;
         _secondsLeft = loop ? double.PositiveInfinity : delay + sound.Duration;
@@ -91,8 +93,8 @@ public sealed class Voice
     {
         var index = (int)_position;
         var between = (float)(_position - index);
-        var from = Sound.FrameAt(index);
-        var to = Sound.FrameAt(index + 1 < Sound.FrameCount ? index + 1 : Loop ? 0 : index);
+        var from = _reader.FrameAt(index);
+        var to = _reader.FrameAt(index + 1 < Sound.FrameCount ? index + 1 : Loop ? 0 : index);
         return (float.Lerp(from.Left, to.Left, between), float.Lerp(from.Right, to.Right, between));
     }
 }

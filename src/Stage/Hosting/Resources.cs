@@ -56,5 +56,5 @@ public static class Resources
         return sprites[(path, palette.Signature)] = Graphics.Sprite.FromSvg(file, palette);
     }
 
-    private static Sound ReadSound(string file) => Sound.FromWav(Path.GetFileNameWithoutExtension(file), File.ReadAllBytes(file));
+    private static Sound ReadSound(string file) => Sound.FromWavFile(Path.GetFileNameWithoutExtension(file), file);
 }

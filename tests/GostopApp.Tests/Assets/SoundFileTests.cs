@@ -43,8 +43,8 @@ public sealed class SoundFileTests
         Assert.InRange(made.Zip(kept, (a, b) => Math.Abs(a - b)).Max(), 0, 1.5 / 32768);
     });
 
-    private static Sound Load(string path) =>
-        Sound.FromWav(path, File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "assets", path + ".wav")));
+    /// <summary>As the game opens it: the music is read from its file as it plays.</summary>
+    private static Sound Load(string path) => Sound.FromWavFile(path, Path.Combine(AppContext.BaseDirectory, "assets", path + ".wav"));
 
     private static float[] LeftOf(Sound sound) => [.. Enumerable.Range(0, sound.FrameCount).Select(i => sound.FrameAt(i).Left)];
 }
