@@ -1,4 +1,5 @@
 global using System.Numerics;
+global using System.Runtime.CompilerServices;
 global using GostopApp.Data;
 global using GostopApp.Data.Backend;
 global using GostopApp.Data.Backend.SignIn;

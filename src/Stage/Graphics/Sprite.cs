@@ -29,7 +29,9 @@ public sealed class Sprite : IDisposable
 
     // Made on other threads, and not yet among the rasters.
     private readonly ConcurrentQueue<Raster> _delivered = new();
-    private Task _order = Task.CompletedTask;
+    private volatile bool _isOrdered;
+    private SKSizeI _orderedSize;
+    private Action? _deliver;
     private bool _wasPreloaded;
 
     private Sprite(string name, Vector2 size, Insets slice, Func<SKPicture> picture) =>
@@ -222,14 +224,39 @@ public sealed class Sprite : IDisposable
     private Raster Order(SKSizeI size, Raster? standIn, Painter painter)
     {
         painter.AskForAnotherFrame();
-        if (_order.IsCompleted && _delivered.IsEmpty)
-            _order = DeliverLater(size);
-        return standIn ?? _rasters.MaxBy(raster => raster.Size.Width)!;
+        if (!_isOrdered && _delivered.IsEmpty)
+        {
+            (_isOrdered, _orderedSize) = (true, size);
+            Workers.Queue(_deliver ??= DeliverOrdered);
+        }
+        return standIn ?? Largest();
     }
 
-    private Task DeliverLater(SKSizeI size) => Workers.Run(() => Deliver(size));
+    private Raster Largest()
+    {
+        var largest = _rasters[0];
+        foreach (var raster in _rasters)
+        {
+            if (raster.Size.Width > largest.Size.Width)
+                largest = raster;
+        }
+
+        return largest;
+    }
 
     private void Deliver(SKSizeI size) => _delivered.Enqueue(Paint(size));
+
+    private void DeliverOrdered()
+    {
+        try
+        {
+            Deliver(_orderedSize);
+        }
+        finally
+        {
+            _isOrdered = false;
+        }
+    }
 
     private void TakeDeliveries()
     {

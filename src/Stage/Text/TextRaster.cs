@@ -14,6 +14,12 @@ internal sealed class TextRaster
     private const float MaxStretch = 1.5f;
     private const float SameScale = 0.001f;
 
+    /// <summary>
+    /// A scale held for this many frames is one the text has come to rest at, rather than the turn of a bounce, where it
+    /// stands still for a frame.
+    /// </summary>
+    private const int RestFrames = 3;
+
     /// <summary>A text of more pixels than this takes about a millisecond to paint, which a frame should not wait for.</summary>
     private const int MaxPixelsAtOnce = 8000;
 
@@ -23,11 +29,13 @@ internal sealed class TextRaster
     private bool _isCurrent;
     private float _scale;
     private float _lastWanted;
+    private int _framesAtScale;
 
     public void Draw(Painter painter, TextLayout layout)
     {
         var wanted = Math.Max(painter.PixelScale.X, painter.PixelScale.Y);
-        var atRest = Math.Abs(wanted - _lastWanted) < SameScale;
+        _framesAtScale = Math.Abs(wanted - _lastWanted) < SameScale ? _framesAtScale + 1 : 0;
+        var atRest = _framesAtScale >= RestFrames;
 
         // A text that has changed is painted at once, or it would blink.
         var mayDefer = painter.MayDefer && (_isCurrent || _lastWanted == 0);

@@ -1,5 +1,3 @@
-using System.Threading.Tasks.Sources;
-
 namespace Stage.Timing;
 
 /// <summary>
@@ -10,14 +8,13 @@ namespace Stage.Timing;
 /// loop, and what awaits it resumes there at once, as it would after an awaited task. Its <see cref="Task"/> may be awaited
 /// only once, and whoever ends it lets go of it then, as it may already serve another await.
 /// </summary>
-public sealed class Completion : IValueTaskSource
+public sealed class Completion : PooledSource
 {
     private const int PoolSize = 256;
 
     [ThreadStatic]
     private static Stack<Completion>? t_pool;
 
-    private ManualResetValueTaskSourceCore<bool> _core;
     private CancellationToken _cancellation;
     private CancellationTokenRegistration _registration;
     private TimedCall? _timer;
@@ -25,10 +22,6 @@ public sealed class Completion : IValueTaskSource
     private Completion()
     {
     }
-
-    public ValueTask Task => new(this, _core.Version);
-
-    public bool IsPending => _core.GetStatus(_core.Version) == ValueTaskSourceStatus.Pending;
 
     /// <summary>A pending completion, which the cancellation cancels.</summary>
     public static Completion Start(CancellationToken cancellation = default)
@@ -55,39 +48,22 @@ public sealed class Completion : IValueTaskSource
     public void End()
     {
         if (Conclude())
-            _core.SetResult(true);
+            Succeed();
     }
 
     /// <summary>Ends it in an <see cref="OperationCanceledException"/>. Once it has ended, this does nothing.</summary>
     public void Cancel()
     {
         if (Conclude())
-            _core.SetException(new OperationCanceledException(_cancellation));
+            Fail(new OperationCanceledException(_cancellation));
     }
 
-    void IValueTaskSource.GetResult(short token)
+    private protected override void Return()
     {
-        if (token != _core.Version || IsPending)
-            throw new InvalidOperationException("A completion is awaited once, and read only when it has ended.");
-        try
-        {
-            _core.GetResult(token);
-        }
-        finally
-        {
-            _core.Reset();
-            (_cancellation, _registration) = (default, default);
-            if ((t_pool ??= new()).Count < PoolSize)
-                t_pool.Push(this);
-        }
+        (_cancellation, _registration) = (default, default);
+        if ((t_pool ??= new()).Count < PoolSize)
+            t_pool.Push(this);
     }
-
-    ValueTaskSourceStatus IValueTaskSource.GetStatus(short token) => _core.GetStatus(token);
-
-    // Completions end on the frame loop, so what awaits one resumes at once rather than being posted to a later frame.
-    void IValueTaskSource.OnCompleted(
-        Action<object?> continuation, object? state, short token, ValueTaskSourceOnCompletedFlags flags) =>
-        _core.OnCompleted(continuation, state, token, flags & ~ValueTaskSourceOnCompletedFlags.UseSchedulingContext);
 
     private bool Conclude()
     {

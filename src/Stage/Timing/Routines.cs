@@ -31,7 +31,7 @@ public static class Routines
         if (task.IsCompleted)
             Observe(task);
         else
-            Unawaited.Watch(task);
+            Watcher.Watch(task, join: null, place: 0);
     }
 
     /// <summary>Calls an action later, whether the node is active or not, unless it has been destroyed.</summary>
@@ -48,7 +48,7 @@ public static class Routines
             routine(node.WhileLive).Forget();
     }
 
-    private static void Observe(ValueTask task)
+    internal static void Observe(ValueTask task)
     {
         try
         {
@@ -60,36 +60,6 @@ public static class Routines
         catch (Exception error)
         {
             StageLog.Exception(error);
-        }
-    }
-
-    /// <summary>Waits for the end of a value task that nobody awaits, and reads it.</summary>
-    private sealed class Unawaited
-    {
-        private const int PoolSize = 256;
-
-        [ThreadStatic]
-        private static Stack<Unawaited>? t_pool;
-
-        private readonly Action _observe;
-        private ValueTask _task;
-
-        private Unawaited() => _observe = Observe;
-
-        public static void Watch(ValueTask task)
-        {
-            var watcher = (t_pool ??= new()).TryPop(out var pooled) ? pooled : new Unawaited();
-            watcher._task = task;
-            task.GetAwaiter().UnsafeOnCompleted(watcher._observe);
-        }
-
-        private void Observe()
-        {
-            var task = _task;
-            _task = default;
-            if ((t_pool ??= new()).Count < PoolSize)
-                t_pool.Push(this);
-            Routines.Observe(task);
         }
     }
 }

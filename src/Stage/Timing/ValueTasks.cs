@@ -1,52 +1,93 @@
-using System.Runtime.ExceptionServices;
-
 namespace Stage.Timing;
 
-/// <summary>
-/// Ways to combine value tasks, such as those of waits and motions, without making them tasks. The async methods of the game
-/// keep the standard builder: the pooling one would resume what awaits them through the frame loop's context, a frame late.
-/// </summary>
+/// <summary>Ways to combine value tasks, such as those of waits and motions, without making them tasks.</summary>
 public static class ValueTasks
 {
     /// <summary>
-    /// Ends when all have ended, and then throws the first failure, if any, as awaiting them together would. When all have
-    /// already ended, as motions in no time have, they are read at once and nothing is made.
+    /// Ends when all have ended, and then throws the first failure in their order, if any, as awaiting them one after the
+    /// other would. Nothing is made: what has ended is read at once, and the rest are joined in a pooled <see cref="Join"/>.
     /// </summary>
     public static ValueTask WhenAll(
         ValueTask first, ValueTask second, ValueTask third = default, ValueTask fourth = default, ValueTask fifth = default)
     {
-        if (!(first.IsCompleted && second.IsCompleted && third.IsCompleted && fourth.IsCompleted && fifth.IsCompleted))
-            return WhenAll([first, second, third, fourth, fifth]);
-
-        ExceptionDispatchInfo? failure = null;
-        Read(first, ref failure);
-        Read(second, ref failure);
-        Read(third, ref failure);
-        Read(fourth, ref failure);
-        Read(fifth, ref failure);
-        return failure is null ? ValueTask.CompletedTask : ValueTask.FromException(failure.SourceException);
+        var join = Join.Start();
+        join.Add(first);
+        join.Add(second);
+        join.Add(third);
+        join.Add(fourth);
+        join.Add(fifth);
+        return join.Seal();
     }
 
     /// <inheritdoc cref="WhenAll(ValueTask, ValueTask, ValueTask, ValueTask, ValueTask)"/>
-    public static async ValueTask WhenAll(IReadOnlyList<ValueTask> tasks)
+    /// <remarks>The list is read at once, so the caller may clear it and use it again.</remarks>
+    public static ValueTask WhenAll(IReadOnlyList<ValueTask> tasks)
     {
-        ExceptionDispatchInfo? failure = null;
-        foreach (var task in tasks)
-        {
-            try
-            {
-                await task;
-            }
-            catch (Exception error)
-            {
-                failure ??= ExceptionDispatchInfo.Capture(error);
-            }
-        }
+        var join = Join.Start();
+        for (var i = 0; i < tasks.Count; i++)
+            join.Add(tasks[i]);
+        return join.Seal();
+    }
+}
 
-        failure?.Throw();
+/// <summary>
+/// The end of several value tasks together, which comes from a pool and goes back when its await has read it. Each task is
+/// read as it ends, so that pooled completions go back at once.
+/// </summary>
+public sealed class Join : PooledSource
+{
+    private const int PoolSize = 64;
+
+    [ThreadStatic]
+    private static Stack<Join>? t_pool;
+
+    private int _pending;
+    private int _count;
+    private Exception? _failure;
+    private int _failedAt;
+
+    private Join()
+    {
     }
 
-    private static void Read(ValueTask task, ref ExceptionDispatchInfo? failure)
+    /// <summary>An open join, to which tasks are added and which is then sealed.</summary>
+    public static Join Start()
+    {
+        var join = (t_pool ??= new()).TryPop(out var pooled) ? pooled : new Join();
+        join._pending = 1;
+        return join;
+    }
+
+    public void Add(ValueTask task)
+    {
+        var place = _count++;
+        if (task.IsCompleted)
+        {
+            Read(task, place);
+            return;
+        }
+
+        Interlocked.Increment(ref _pending);
+        Watcher.Watch(task, this, place);
+    }
+
+    /// <summary>Takes no more tasks, and gives the end of those added: awaited once, or let go of with Forget.</summary>
+    public ValueTask Seal()
+    {
+        if (Volatile.Read(ref _pending) == 1)
+        {
+            // All have ended already, as motions in no time have.
+            var failure = _failure;
+            Return();
+            return failure is null ? ValueTask.CompletedTask : ValueTask.FromException(failure);
+        }
+
+        var task = Task;
+        Arrive();
+        return task;
+    }
+
+    internal void Read(ValueTask task, int place)
     {
         try
         {
@@ -54,7 +95,25 @@ public static class ValueTasks
         }
         catch (Exception error)
         {
-            failure ??= ExceptionDispatchInfo.Capture(error);
+            if (_failure is null || place < _failedAt)
+                (_failure, _failedAt) = (error, place);
         }
+    }
+
+    internal void Arrive()
+    {
+        if (Interlocked.Decrement(ref _pending) != 0)
+            return;
+        if (_failure is { } failure)
+            Fail(failure);
+        else
+            Succeed();
+    }
+
+    private protected override void Return()
+    {
+        (_count, _failure, _failedAt) = (0, null, 0);
+        if ((t_pool ??= new()).Count < PoolSize)
+            t_pool.Push(this);
     }
 }

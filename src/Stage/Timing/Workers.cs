@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Stage.Hosting;
 
 namespace Stage.Timing;
 
@@ -11,7 +12,7 @@ public sealed class Workers : TaskScheduler
 {
     private const int Threads = 2;
 
-    private readonly BlockingCollection<Task> _queue = [];
+    private readonly BlockingCollection<object> _queue = [];
 
     private Workers()
     {
@@ -30,15 +31,23 @@ public sealed class Workers : TaskScheduler
     public static Task Run(Action job) =>
         Task.Factory.StartNew(job, CancellationToken.None, TaskCreationOptions.HideScheduler, Shared);
 
+    /// <summary>A job that is started often, such as a picture's next size: unlike a task, queueing it makes nothing.</summary>
+    public static void Queue(Action job) => Shared._queue.Add(job);
+
     protected override void QueueTask(Task task) => _queue.Add(task);
 
     protected override bool TryExecuteTaskInline(Task task, bool taskWasPreviouslyQueued) => false;
 
-    protected override IEnumerable<Task> GetScheduledTasks() => _queue.ToArray();
+    protected override IEnumerable<Task> GetScheduledTasks() => _queue.OfType<Task>().ToArray();
 
     private void Serve()
     {
-        foreach (var task in _queue.GetConsumingEnumerable())
-            TryExecuteTask(task);
+        foreach (var work in _queue.GetConsumingEnumerable())
+        {
+            if (work is Task task)
+                TryExecuteTask(task);
+            else
+                StageLog.Guard((Action)work);
+        }
     }
 }

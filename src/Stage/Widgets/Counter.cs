@@ -7,18 +7,25 @@ using Stage.Tree;
 namespace Stage.Widgets;
 
 /// <summary>
-/// Shows a whole number in one style. Every value that it has shown keeps a label of its own, painted once, so a count
-/// that moves among values it has already shown makes no garbage.
+/// Shows a whole number, plain in one style or in a label of its own making. Every value that it has shown keeps a label of
+/// its own, painted once, so a count that moves among values it has already shown makes no garbage.
 /// </summary>
 public sealed class Counter : Node
 {
-    private readonly TextStyle _style;
+    private readonly Func<long, Label> _labelFor;
     private readonly Dictionary<long, Label> _labels = [];
     private Label? _shown;
 
     public Counter(TextStyle style, long value = 0)
+        : this(number => new Label(style, number.ToString(CultureInfo.InvariantCulture)), value)
     {
-        _style = style;
+    }
+
+    /// <param name="labelFor">Makes the label that shows a value, such as one with a unit after the number.</param>
+    /// <param name="value">The value shown first.</param>
+    public Counter(Func<long, Label> labelFor, long value = 0)
+    {
+        _labelFor = labelFor;
         Value = value;
     }
 
@@ -59,7 +66,8 @@ public sealed class Counter : Node
     {
         if (!_labels.TryGetValue(value, out var label))
         {
-            label = Add(new Label(_style, value.ToString(CultureInfo.InvariantCulture)) { Active = false });
+            label = Add(_labelFor(value));
+            label.Active = false;
             _labels.Add(value, label);
         }
 

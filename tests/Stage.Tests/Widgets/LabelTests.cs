@@ -117,10 +117,16 @@ public sealed class LabelTests : IDisposable
         var label = _stage.Root.Add(new Label(Title, "고도리"));
         _stage.Director.Draw(_canvas);
         label.Zoom = 1.3f;
-        _stage.Director.Draw(_canvas);
-        Assert.True(_stage.Director.NeedsDraw);
-        _stage.Director.Draw(_canvas);
-        Assert.False(_stage.Director.NeedsDraw);
+
+        // A scale that stands for a frame may be the turn of a bounce: the label waits a few frames before it repaints.
+        var frames = 0;
+        do
+        {
+            _stage.Director.Draw(_canvas);
+            frames++;
+        }
+        while (_stage.Director.NeedsDraw && frames < 10);
+        Assert.InRange(frames, 3, 5);
 
         var settled = _screen.Bytes;
         _stage.Root.Children = [new Label(Title, "고도리") { Zoom = 1.3f }];

@@ -8,7 +8,8 @@ namespace GostopApp.Table.Dealer;
 public sealed partial class DealerLayer
 {
     /// <summary>Takes cards from the floor, one after the other.</summary>
-    public async Task EatCardProcess(IReadOnlyList<Gostop.Card> cards)
+    [AsyncMethodBuilder(typeof(StepBuilder))]
+    public async ValueTask EatCardProcess(IReadOnlyList<Gostop.Card> cards)
     {
         Debug.LogVerb($"OnCardSelect eatCardJsonList: {AsJson(cards)}");
         Debug.LogDebug("[먹은 패 연출]");
@@ -24,7 +25,8 @@ public sealed partial class DealerLayer
     }
 
     /// <summary>Takes pee cards from the other seat. Both seats' rows close up after each.</summary>
-    public async Task TakePeeProcess(IReadOnlyList<Gostop.Card> cards, USER_PHASE taker)
+    [AsyncMethodBuilder(typeof(StepBuilder))]
+    public async ValueTask TakePeeProcess(IReadOnlyList<Gostop.Card> cards, USER_PHASE taker)
     {
         Debug.LogDebug($"[피 뺏기 연출] {taker}가 {cards.Count} 장 가져간다");
         var (taking, giving) = (DeckOf(taker), DeckOf(taker.Opponent));
@@ -45,14 +47,14 @@ public sealed partial class DealerLayer
     }
 
     /// <summary>Calls out a sweep, if there was one.</summary>
-    public Task EatAllProcess(bool isSweep, USER_PHASE seat)
+    public ValueTask EatAllProcess(bool isSweep, USER_PHASE seat)
     {
         Debug.LogDebug($"[쓸 연출] isEatAll: {isSweep}");
         if (!isSweep)
-            return Task.CompletedTask;
+            return ValueTask.CompletedTask;
 
         PlayerTally.Of(seat)?.MyEatAllCount += 1;
-        return Effects.ShowAsyncByFixedPosition(InGameEffectType.AllEat, seat).InThisGame();
+        return new(Effects.ShowAsyncByFixedPosition(InGameEffectType.AllEat, seat).InThisGame());
     }
 
     /// <summary>Tidies the floor and all the rows.</summary>

@@ -8,7 +8,8 @@ namespace GostopApp.Table.Dealer;
 public sealed partial class DealerLayer
 {
     /// <summary>Throws the played cards onto the floor and closes the hand up.</summary>
-    public async Task DealCardProcess(IReadOnlyList<Gostop.Card> cards, USER_PHASE seat)
+    [AsyncMethodBuilder(typeof(StepBuilder))]
+    public async ValueTask DealCardProcess(IReadOnlyList<Gostop.Card> cards, USER_PHASE seat)
     {
         Debug.LogVerb($"DealCard dealCardJsonList: {AsJson(cards)} {seat}");
         Debug.LogDebug($"[낸 패 관련 연출] {seat}");
@@ -32,7 +33,8 @@ public sealed partial class DealerLayer
     }
 
     /// <summary>A bonus card goes from the hand straight to its row, which only the list of captured cards names.</summary>
-    public async Task DealBonusCardProcess(IReadOnlyList<Gostop.Card> cards, IReadOnlyList<Gostop.Card> captured, USER_PHASE seat)
+    [AsyncMethodBuilder(typeof(StepBuilder))]
+    public async ValueTask DealBonusCardProcess(IReadOnlyList<Gostop.Card> cards, IReadOnlyList<Gostop.Card> captured, USER_PHASE seat)
     {
         Debug.LogVerb($"DealCard dealCardJsonList: {AsJson(cards)} {seat}");
         Debug.LogDebug($"[보너스 카드 낸 패 관련 연출] {seat}");
@@ -59,7 +61,8 @@ public sealed partial class DealerLayer
     }
 
     /// <summary>Puts a bomb's dummy cards into the hand, one after the other.</summary>
-    public async Task BombCardProcess(IReadOnlyList<Gostop.Card> dummies, USER_PHASE seat)
+    [AsyncMethodBuilder(typeof(StepBuilder))]
+    public async ValueTask BombCardProcess(IReadOnlyList<Gostop.Card> dummies, USER_PHASE seat)
     {
         Debug.LogDebug("[공갈패 생성 연출] / BombCardProcess");
         if (dummies.Count == 0)
@@ -76,7 +79,8 @@ public sealed partial class DealerLayer
     }
 
     /// <summary>Turns cards from the draw pile onto the floor, or draws one in place of a bonus card.</summary>
-    public async Task ReverseCardProcess(IReadOnlyList<Gostop.Card> cards)
+    [AsyncMethodBuilder(typeof(StepBuilder))]
+    public async ValueTask ReverseCardProcess(IReadOnlyList<Gostop.Card> cards)
     {
         Debug.LogVerb($"ReverseCardProcess reverseCardJsonList: {AsJson(cards)}");
         Debug.LogDebug("[메인 덱에서 꺼낸 패 관련 연출]");
@@ -102,7 +106,8 @@ public sealed partial class DealerLayer
 
     private static JsonList AsJson(IReadOnlyList<Gostop.Card>? cards) => Gostop.Card.ToJsonList(cards ?? []);
 
-    private async Task LiftAllThenThrow(List<Card> played, PlayerDeck deck)
+    [AsyncMethodBuilder(typeof(StepBuilder))]
+    private async ValueTask LiftAllThenThrow(List<Card> played, PlayerDeck deck)
     {
         foreach (var view in played)
             await deck.handDeck.SelectCard(view);
@@ -111,7 +116,8 @@ public sealed partial class DealerLayer
     }
 
     /// <summary>The opponent's bomb: each card leaves the hand while the one before it comes down.</summary>
-    private async Task ThrowInRelay(List<Card> played, PlayerDeck deck)
+    [AsyncMethodBuilder(typeof(StepBuilder))]
+    private async ValueTask ThrowInRelay(List<Card> played, PlayerDeck deck)
     {
         await deck.handDeck.SelectCard(played[0]);
         foreach (var (landing, leaving) in played.Zip(played.Skip(1)))

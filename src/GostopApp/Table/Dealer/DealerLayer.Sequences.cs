@@ -79,7 +79,8 @@ public sealed partial class DealerLayer
         return new(json);
     }
 
-    private async Task ShowBonusCard(TurnReport turn)
+    [AsyncMethodBuilder(typeof(StepBuilder))]
+    private async ValueTask ShowBonusCard(TurnReport turn)
     {
         await DealBonusCardProcess(turn.Played, turn.Captured, turn.Seat);
         await ReverseCardProcess(turn.Turned);
@@ -89,7 +90,8 @@ public sealed partial class DealerLayer
         await RepositionCardProcess();
     }
 
-    private async Task ShowPlayedCard(TurnReport turn)
+    [AsyncMethodBuilder(typeof(StepBuilder))]
+    private async ValueTask ShowPlayedCard(TurnReport turn)
     {
         await DealCardProcess(turn.Played, turn.Seat);
         var landing = AnimationController.subDeck.GetLastCardTransform()?.WorldPosition ?? Vector2.Zero;
@@ -104,7 +106,8 @@ public sealed partial class DealerLayer
         await ShowCaptures(turn, turn.Captured);
     }
 
-    private async Task ShowDealResult(TurnReport turn, Vector2 landing)
+    [AsyncMethodBuilder(typeof(StepBuilder))]
+    private async ValueTask ShowDealResult(TurnReport turn, Vector2 landing)
     {
         if (turn.DealResult is DOUBLE_BOMB or TRIPPLE_BOMB)
             await BombCardProcess(turn.Dummies, turn.Seat);
@@ -112,7 +115,8 @@ public sealed partial class DealerLayer
             await Call(turn.DealResult, turn.Seat, landing);
     }
 
-    private static async Task ShowReverseResult(TurnReport turn, Node? card)
+    [AsyncMethodBuilder(typeof(StepBuilder))]
+    private static async ValueTask ShowReverseResult(TurnReport turn, Node? card)
     {
         if (turn.ReverseResult is JJOCK or DDADAK or BBUCK or EAT_BBUCK or EAT_BBUCK_SELF)
             await Call(turn.ReverseResult, turn.Seat, card?.WorldPosition ?? Vector2.Zero);
@@ -140,7 +144,8 @@ public sealed partial class DealerLayer
         return Effects.ShowAsync(effect, seat, position).InThisGame();
     }
 
-    private async Task ShowCaptures(TurnReport turn, IReadOnlyList<Gostop.Card> captured)
+    [AsyncMethodBuilder(typeof(StepBuilder))]
+    private async ValueTask ShowCaptures(TurnReport turn, IReadOnlyList<Gostop.Card> captured)
     {
         await EatCardProcess(captured);
         await TakePeeProcess(turn.TakenPee, turn.Seat);

@@ -19,6 +19,7 @@ public abstract class AlignedDeckBase : DeckBase
     }
 
     /// <summary>Lays the row out again, one card after another.</summary>
+    [AsyncMethodBuilder(typeof(StepBuilder))]
     public virtual async ValueTask RepositionCardsAsync()
     {
         Debug.LogVerb($"RepositionCards {Name}");

@@ -61,6 +61,7 @@ public sealed class AlignedEatDeck : AlignedDeckBase
     public override ValueTask AddCardAsync(Card card) =>
         card.Animation.ToAsync(this, Append(card), card.Animation.OpenRotation, addDeckAnimationConst, _landed);
 
+    [AsyncMethodBuilder(typeof(StepBuilder))]
     public override async ValueTask RepositionCardsAsync()
     {
         await base.RepositionCardsAsync();

@@ -13,6 +13,7 @@ public sealed class AlignedSubDeck(SubDeck subDeck, IDealer dealer) : AlignedDec
     /// <summary>The month of the bottom card; null while the stack is empty.</summary>
     public CARD_MONTH? Month => DeckCardList is [var first, ..] ? first.CardInfo.Month : null;
 
+    [AsyncMethodBuilder(typeof(StepBuilder))]
     public override async ValueTask AddCardAsync(Card card)
     {
         var position = Append(card);

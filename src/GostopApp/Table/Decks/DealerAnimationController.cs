@@ -105,6 +105,7 @@ public sealed class DealerAnimationController : Node
         }
     }
 
+    [AsyncMethodBuilder(typeof(StepBuilder))]
     public async ValueTask ReverseMainDeckCard(Card card)
     {
         await mainDeck.ReverseCard(card);
@@ -112,7 +113,8 @@ public sealed class DealerAnimationController : Node
     }
 
     /// <summary>Tidies the floor and both hands after a deal, and then opens the gate.</summary>
-    public async Task AlignEachDeck()
+    [AsyncMethodBuilder(typeof(StepBuilder))]
+    public async ValueTask AlignEachDeck()
     {
         Debug.LogVerb("AlignEachDeck");
         await ValueTasks.WhenAll(subDeck.AlignDeckByMonth(), myDeck.AlignHandDeck(), otherDeck.AlignHandDeck());
@@ -149,7 +151,8 @@ public sealed class DealerAnimationController : Node
         card.ResetCard();
     }
 
-    private async Task Gather(IReadOnlyList<Card> cards, float step)
+    [AsyncMethodBuilder(typeof(StepBuilder))]
+    private async ValueTask Gather(IReadOnlyList<Card> cards, float step)
     {
         Debug.LogVerb("CardListMoveToMainDeck");
         for (var i = cards.Count - 1; i >= 0; i--)
@@ -173,7 +176,8 @@ public sealed class DealerAnimationController : Node
         _dealer.OpenGate();
     }
 
-    private async Task Deal(IReadOnlyList<Card> cards)
+    [AsyncMethodBuilder(typeof(StepBuilder))]
+    private async ValueTask Deal(IReadOnlyList<Card> cards)
     {
         Debug.LogVerb("CheckEachDeck");
         foreach (var card in cards)

@@ -8,6 +8,7 @@ public class HandDeck : DeckBase
     private const int SlotCount = 10;
 
     private readonly SubDeck _floor;
+    private readonly List<ValueTask> _moves = new(SlotCount);
 
     public HandDeck(SubDeck floor) : this(floor, "OtherDeck", TableLayout.Other.Hand)
     {
@@ -82,17 +83,19 @@ public class HandDeck : DeckBase
         if (IsTidy())
             return ValueTask.CompletedTask;
 
-        List<ValueTask> moves = new(DeckCardList.Count);
+        _moves.Clear();
         for (var i = DeckCardList.Count - 1; i >= 0; i--)
         {
             if (i < handCardList.Count)
-                moves.Add(MoveCard(handCardList[i], DeckCardList[i]));
+                _moves.Add(MoveCard(handCardList[i], DeckCardList[i]));
             else
                 Debug.LogError($"myHandList Index Error {handCardList.Count}//{i}");
         }
 
         OverlapAsSlotsDo();
-        return ValueTasks.WhenAll(moves);
+        var moved = ValueTasks.WhenAll(_moves);
+        _moves.Clear();
+        return moved;
     }
 
     public virtual ValueTask MoveCard(Node slot, Card card)

@@ -56,6 +56,7 @@ public sealed class MyHandDeck : HandDeck
     }
 
     /// <summary>The card lands face down and then turns over in its slot.</summary>
+    [AsyncMethodBuilder(typeof(StepBuilder))]
     public override async ValueTask AddCardAsync(Card card)
     {
         Debug.LogVerb($"MyHandDeck AddCardAsync card={card.Name}");
@@ -78,6 +79,7 @@ public sealed class MyHandDeck : HandDeck
         return base.AlignDeck();
     }
 
+    [AsyncMethodBuilder(typeof(StepBuilder))]
     public override async ValueTask MoveCard(Node slot, Card card)
     {
         Debug.LogVerb($"MyHandDeck MoveCard {card.CardInfo}");

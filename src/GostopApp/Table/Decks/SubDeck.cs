@@ -109,6 +109,7 @@ public sealed class SubDeck : DeckBase
     }
 
     /// <summary>After the deal, gathers the stacks of one month onto the first of them, a card at a time.</summary>
+    [AsyncMethodBuilder(typeof(StepBuilder))]
     public async ValueTask AlignDeckByMonth()
     {
         for (var i = 0; i < subDeckList.Count; i++)
@@ -126,6 +127,7 @@ public sealed class SubDeck : DeckBase
         }
     }
 
+    [AsyncMethodBuilder(typeof(StepBuilder))]
     public async ValueTask RepositionCardsAsync()
     {
         foreach (var stack in subDeckList)

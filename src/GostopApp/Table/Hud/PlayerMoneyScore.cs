@@ -14,10 +14,13 @@ public sealed class PlayerMoneyScore : Node
     private const float ScoreRoom = 112;
     private const int MaxScore = 99;
 
+    /// <summary>The scores whose labels are made before play, as a score changes while cards are still landing.</summary>
+    private const int PreparedScores = 15;
+
     private static readonly TextStyle ScoreStyle = Theme.Title with { Size = 30, Outline = new(Hue.Red.Edge, 4) };
 
     private readonly RichTextTag scoreTextTag = new("{0}점", "<size=150%>");
-    private readonly Label scoreText = new(ScoreStyle) { Wrap = false, MaxWidth = 80 };
+    private readonly Counter scoreText;
     private readonly Image _scoreBadge = new("Table/score_badge") { Anchor = Anchor.Right, X = -60, Size = new(104) };
     private readonly CountIcon go = new("Go", cap: 9);
     private readonly CountIcon bbuck = new("Bbuck", cap: 3);
@@ -36,6 +39,11 @@ public sealed class PlayerMoneyScore : Node
     public PlayerMoneyScore()
     {
         Anchor = Anchor.Fill;
+        scoreText = new(score => new Label(ScoreStyle, scoreTextTag.With(score.ToString(CultureInfo.InvariantCulture)))
+        {
+            Wrap = false,
+            MaxWidth = 80,
+        });
         _scoreBadge.Add(scoreText);
         var counts = new Row { Dock = Anchor.Right, Position = new(-ScoreRoom, 26), Children = [go, bbuck, shake] };
         Children = [money, counts, _scoreBadge];
@@ -56,8 +64,7 @@ public sealed class PlayerMoneyScore : Node
         set
         {
             _scoreBadge.Active = value > 0;
-            scoreTextTag.TagSetList[0].InputValue = Math.Min(value, MaxScore).ToString(CultureInfo.InvariantCulture);
-            scoreText.Text = scoreTextTag.MakeTagString();
+            scoreText.Value = Math.Min(value, MaxScore);
             if (value > _score)
                 new Clip().Zoom(_scoreBadge, (0, 1.4f), (0.25f, 1, Ease.OutBack)).Play(_scoreBadge);
             _score = value;
@@ -65,4 +72,6 @@ public sealed class PlayerMoneyScore : Node
     }
 
     public void Clear() => Score = Go = Bbuck = Shake = 0;
+
+    protected override void OnStart() => scoreText.Prepare(1, PreparedScores);
 }
