@@ -96,6 +96,17 @@ public sealed class Sprite : IDisposable
         RasterPixels = 0;
     }
 
+    /// <summary>
+    /// Has a sprite that has no raster left, such as a card's face that was freed while the card lay face down, painted off
+    /// the frame at its size on the screen, so that the frame that shows it again has one to draw. Under a stepped host it
+    /// does nothing.
+    /// </summary>
+    public void Prepare()
+    {
+        if (_rasters.Count == 0 && !_isOrdered && _delivered.IsEmpty && Director.CurrentOrNull is { Host.IsRealTime: true } director)
+            OrderOffFrame(ToRasterSize(Size * director.Viewport.Scale));
+    }
+
     /// <summary>Reads only the root element; the drawing is parsed when it is first needed.</summary>
     internal static Sprite FromSvg(string file, Palette palette)
     {
@@ -225,11 +236,14 @@ public sealed class Sprite : IDisposable
     {
         painter.AskForAnotherFrame();
         if (!_isOrdered && _delivered.IsEmpty)
-        {
-            (_isOrdered, _orderedSize) = (true, size);
-            Workers.Queue(_deliver ??= DeliverOrdered);
-        }
+            OrderOffFrame(size);
         return standIn ?? Largest();
+    }
+
+    private void OrderOffFrame(SKSizeI size)
+    {
+        (_isOrdered, _orderedSize) = (true, size);
+        Workers.Queue(_deliver ??= DeliverOrdered);
     }
 
     private Raster Largest()

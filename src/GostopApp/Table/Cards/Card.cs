@@ -51,6 +51,9 @@ public sealed class Card : Node
             Debug.LogVerb(
                 $"[카드 정보 변경] {value.ToKor()}({value.Index}) {value.DeckIndex} 로 이동. - 기존({oldCardInfo?.DeckIndex})");
             front.SetSprite(FaceSpriteName(value.Index));
+
+            // A face is shown soon after the card is named, and may have been freed while it lay face down.
+            front.Sprite?.Prepare();
         }
     }
 

@@ -123,17 +123,21 @@ public sealed partial class CardAnimation
     }
 
     /// <summary>
-    /// Starts the card's next motion. The card is stopped when the game that it belongs to is abandoned; one registration a
-    /// game does that, rather than one a motion.
+    /// Has the card stopped when the present game is abandoned: one registration a game does that, rather than one a motion.
+    /// The table makes it for every card as the game begins, before any is in flight.
     /// </summary>
+    public void WatchGame()
+    {
+        if (_game == TableSequences.Token)
+            return;
+        _game = TableSequences.Token;
+        _game.UnsafeRegister(static animation => ((CardAnimation)animation!).StopAnimation(), this);
+    }
+
+    /// <summary>Starts the card's next motion.</summary>
     private ValueTask Begin(float postDelay, Action<Card>? landed, (Node Target, Vector2 Position)? landing)
     {
-        if (_game != TableSequences.Token)
-        {
-            _game = TableSequences.Token;
-            _game.UnsafeRegister(static animation => ((CardAnimation)animation!).StopAnimation(), this);
-        }
-
+        WatchGame();
         return _motion.Begin(postDelay, landed, landing);
     }
 

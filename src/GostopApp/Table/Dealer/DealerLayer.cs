@@ -94,5 +94,14 @@ public sealed partial class DealerLayer : InGameLayer<DealerLayer>, IDealer
     private PlayerDeck DeckOf(USER_PHASE seat) => AnimationController.DeckOf(seat);
 
     /// <summary>The views are bound in shuffled order, so a card's index says nothing of its place in the list.</summary>
-    private Card? ViewOf(CARD_INDEX index) => AnimationController.CardList.Find(view => view.CardInfo.Index == index);
+    private Card? ViewOf(CARD_INDEX index)
+    {
+        foreach (var view in AnimationController.CardList)
+        {
+            if (view.CardInfo.Index == index)
+                return view;
+        }
+
+        return null;
+    }
 }

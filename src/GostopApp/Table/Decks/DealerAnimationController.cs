@@ -155,6 +155,8 @@ public sealed class DealerAnimationController : Node
     private async ValueTask Gather(IReadOnlyList<Card> cards, float step)
     {
         Debug.LogVerb("CardListMoveToMainDeck");
+        foreach (var card in cards)
+            card.Animation.WatchGame();
         for (var i = cards.Count - 1; i >= 0; i--)
         {
             if (cards[i].CardInfo.DeckIndex == DECK_INDEX.DEFAULT)
