@@ -26,12 +26,25 @@ public sealed class Mixer
         }
     }
 
-    public Voice Play(Sound sound, float volume = 1, bool loop = false, double delay = 0)
+    /// <param name="sound">What to play.</param>
+    /// <param name="volume">From 0 to 1.</param>
+    /// <param name="loop">Whether it plays until stopped.</param>
+    /// <param name="delay">The seconds before it starts.</param>
+    /// <param name="spent">
+    /// A voice of the caller's own that it no longer needs, which plays the sound if the mix is done with it too, so that
+    /// a player that plays one sound after another makes no garbage.
+    /// </param>
+    public Voice Play(Sound sound, float volume = 1, bool loop = false, double delay = 0, Voice? spent = null)
     {
-        var voice = new Voice(sound, volume, loop, Math.Max(delay, 0));
         lock (_lock)
+        {
+            var voice = spent is { IsMixed: false }
+                ? spent.Restart(sound, volume, loop, Math.Max(delay, 0))
+                : new Voice(sound, volume, loop, Math.Max(delay, 0));
+            voice.IsMixed = true;
             _voices.Add(voice);
-        return voice;
+            return voice;
+        }
     }
 
     /// <summary>Moves every voice on by a frame's time.</summary>
@@ -44,7 +57,10 @@ public sealed class Mixer
                 var voice = _voices[i];
                 voice.Advance(seconds);
                 if (voice.HasEnded && (voice.IsSpent || !_hasDevice))
+                {
+                    voice.IsMixed = false;
                     _voices.RemoveAt(i);
+                }
             }
         }
     }

@@ -9,7 +9,7 @@ public sealed class Voice
     /// <summary>A change of loudness is spread over up to 5 ms, so that stopping, pausing and muting do not click.</summary>
     private const float GainStep = 1f / (0.005f * Mixer.SampleRate);
 
-    private readonly SoundReader _reader;
+    private SoundReader _reader;
     private double _secondsLeft;
     private bool _stopped;
 
@@ -19,17 +19,13 @@ public sealed class Voice
 
     internal Voice(Sound sound, float volume, bool loop, double delay)
     {
-        Sound = sound;
-        _reader = sound.NewReader();
-        Volume = volume;
-        Loop = loop;
-        _secondsLeft = loop ? double.PositiveInfinity : delay + sound.Duration;
-        _framesOfDelay = (long)Math.Round(delay * Mixer.SampleRate);
+        (Sound, _reader) = (sound, sound.NewReader());
+        Begin(volume, loop, delay);
     }
 
-    public Sound Sound { get; }
+    public Sound Sound { get; private set; }
 
-    public bool Loop { get; }
+    public bool Loop { get; private set; }
 
     /// <summary>From 0 to 1.</summary>
     public float Volume { get; set => field = Math.Clamp(value, 0, 1); }
@@ -50,7 +46,29 @@ public sealed class Voice
 
     private bool IsHeld => _stopped || Paused;
 
+    /// <summary>In the mixer's list, and so read by the device's thread.</summary>
+    internal bool IsMixed { get; set; }
+
     public void Stop() => _stopped |= !HasEnded;
+
+    /// <summary>
+    /// Plays again from the start, once the mixer has let go of it. A held sound's reader is shared, so this makes nothing.
+    /// </summary>
+    internal Voice Restart(Sound sound, float volume, bool loop, double delay)
+    {
+        if (sound != Sound)
+            (Sound, _reader) = (sound, sound.NewReader());
+        (_stopped, _position, _gain, Muted, Paused) = (false, 0, null, false, false);
+        Begin(volume, loop, delay);
+        return this;
+    }
+
+    private void Begin(float volume, bool loop, double delay)
+    {
+        (Volume, Loop) = (volume, loop);
+        _secondsLeft = loop ? double.PositiveInfinity : delay + Sound.Duration;
+        _framesOfDelay = (long)Math.Round(delay * Mixer.SampleRate);
+    }
 
     internal void Advance(double seconds)
     {

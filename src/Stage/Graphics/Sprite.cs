@@ -103,7 +103,8 @@ public sealed class Sprite : IDisposable
     /// </summary>
     public void Prepare()
     {
-        if (_rasters.Count == 0 && !_isOrdered && _delivered.IsEmpty && Director.CurrentOrNull is { Host.IsRealTime: true } director)
+        var hasNone = _rasters.Count == 0 && !_isOrdered && _delivered.IsEmpty;
+        if (hasNone && Director.CurrentOrNull is { Host.IsRealTime: true } director)
             OrderOffFrame(ToRasterSize(Size * director.Viewport.Scale));
     }
 

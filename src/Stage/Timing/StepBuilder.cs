@@ -90,7 +90,8 @@ internal sealed class StepState<TStateMachine> : StepState
 {
     private const int PoolSize = 32;
 
-    private static readonly ContextCallback MoveNextInContext = static state => ((StepState<TStateMachine>)state!)._stateMachine!.MoveNext();
+    private static readonly ContextCallback MoveNextInContext =
+        static state => ((StepState<TStateMachine>)state!)._stateMachine!.MoveNext();
 
     [ThreadStatic]
     private static Stack<StepState<TStateMachine>>? t_pool;
@@ -101,7 +102,7 @@ internal sealed class StepState<TStateMachine> : StepState
     public static StepState<TStateMachine> Rent() =>
         (t_pool ??= new()).TryPop(out var pooled) ? pooled : new();
 
-    /// <summary>Keeps the method and the execution context it began in, which it resumes in, as with the standard builder.</summary>
+    /// <summary>Keeps the method, and the execution context it began in and resumes in, as the standard builder does.</summary>
     public void Hold(in TStateMachine stateMachine)
     {
         _stateMachine = stateMachine;

@@ -84,6 +84,28 @@ public sealed class MixerTests
         Assert.All(Pull(0.1), sample => Assert.InRange(sample, -1, -0.9));
     }
 
+    [Fact]
+    public void A_spent_voice_plays_the_next_sound_from_its_start_once_the_mix_has_let_go_of_it()
+    {
+        var (high, low) = (Level(0.5, seconds: 0.1), Level(0.25, seconds: 0.1));
+        var first = _mixer.Play(high, loop: true);
+        first.Paused = true;
+        first.Stop();
+
+        // Stopped but not yet dropped from the mix, it cannot be taken.
+        var second = _mixer.Play(low, spent: first);
+        Assert.NotSame(first, second);
+
+        _mixer.Advance(0.2);
+        var again = _mixer.Play(low, volume: 0.5f, delay: 0.05, spent: second);
+        Assert.Same(second, again);
+        Assert.Equal([again], _mixer.Voices);
+        Assert.False(again.Loop);
+        Assert.All(Pull(0.05), sample => Assert.Equal(0, sample));
+        Assert.All(Pull(0.1), sample => Assert.Equal(0.125f, sample));
+        Assert.All(Pull(0.05), sample => Assert.Equal(0, sample));
+    }
+
     private static Sound Level(double level, double seconds, int sampleRate = Mixer.SampleRate) =>
         new("level", [.. Enumerable.Repeat((short)(level * 32768), (int)Math.Round(seconds * sampleRate))], 1, sampleRate);
 

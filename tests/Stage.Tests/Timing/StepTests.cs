@@ -81,7 +81,8 @@ public sealed class StepTests : IDisposable
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
 
         var failing = Completion.Start();
-        var failed = ValueTasks.WhenAll(Wait.Seconds(0.1), failing.Task, ValueTask.FromException(new TimeoutException())).AsTask();
+        var timeout = ValueTask.FromException(new TimeoutException());
+        var failed = ValueTasks.WhenAll(Wait.Seconds(0.1), failing.Task, timeout).AsTask();
         failing.Cancel();
         _stage.Run(0.2);
         Assert.True(failed.IsCanceled);

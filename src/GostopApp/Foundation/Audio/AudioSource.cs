@@ -26,9 +26,10 @@ public sealed class AudioSource : Node
 
     public void Play(float delay = 0)
     {
+        var spent = _voice;
         Stop();
         if (Clip is not null)
-            _voice = Director.Current.Mixer.Play(Clip, Volume, Loop, delay);
+            _voice = Director.Current.Mixer.Play(Clip, Volume, Loop, delay, spent);
     }
 
     public void Stop()

@@ -5,6 +5,7 @@ using Card = GostopApp.Table.Cards.Card;
 namespace GostopApp.Table.Dealer;
 
 // The steps that bring cards into the capture rows. Each ends when its motion does.
+// Their lists are walked by index: a foreach over a list's interface makes garbage while other cards are in flight.
 public sealed partial class DealerLayer
 {
     /// <summary>Takes cards from the floor, one after the other.</summary>
@@ -14,8 +15,9 @@ public sealed partial class DealerLayer
         Debug.LogVerb($"OnCardSelect eatCardJsonList: {AsJson(cards)}");
         Debug.LogDebug("[먹은 패 연출]");
         var floor = AnimationController.subDeck;
-        foreach (var card in cards)
+        for (var i = 0; i < cards.Count; i++)
         {
+            var card = cards[i];
             Debug.LogVerb($"Eat Card Info {card}");
             if (floor.FindCard(card.Index) is { } view)
                 await Carry(view, card, from: floor);
@@ -30,8 +32,9 @@ public sealed partial class DealerLayer
     {
         Debug.LogDebug($"[피 뺏기 연출] {taker}가 {cards.Count} 장 가져간다");
         var (taking, giving) = (DeckOf(taker), DeckOf(taker.Opponent));
-        foreach (var card in cards)
+        for (var i = 0; i < cards.Count; i++)
         {
+            var card = cards[i];
             Debug.LogVerb($"takePeeCard {card}");
             if (giving.FindCard(card.Index) is not { } view)
             {

@@ -5,6 +5,7 @@ using Card = GostopApp.Table.Cards.Card;
 namespace GostopApp.Table.Dealer;
 
 // The steps that bring cards out of a hand and off the draw pile. Each ends when its motion does.
+// Their lists are walked by index: a foreach over a list's interface makes garbage while other cards are in flight.
 public sealed partial class DealerLayer
 {
     /// <summary>Throws the played cards onto the floor and closes the hand up.</summary>
@@ -15,8 +16,9 @@ public sealed partial class DealerLayer
         Debug.LogDebug($"[낸 패 관련 연출] {seat}");
         var deck = DeckOf(seat);
         List<Card> played = [];
-        foreach (var card in cards)
+        for (var i = 0; i < cards.Count; i++)
         {
+            var card = cards[i];
             Debug.LogVerb($"firstCard {card}");
             if (deck.FindCard(card.Index) is not { } view)
             {
@@ -39,8 +41,9 @@ public sealed partial class DealerLayer
         Debug.LogVerb($"DealCard dealCardJsonList: {AsJson(cards)} {seat}");
         Debug.LogDebug($"[보너스 카드 낸 패 관련 연출] {seat}");
         var deck = DeckOf(seat);
-        foreach (var card in cards)
+        for (var i = 0; i < cards.Count; i++)
         {
+            var card = cards[i];
             Debug.LogVerb($"dealBonusCard {card} // Bonus={card.Bonus}");
             var view = deck.FindCard(card.Index);
             var inRow = captured.FirstOrDefault(other => other.Index == card.Index);
@@ -70,8 +73,9 @@ public sealed partial class DealerLayer
 
         Debug.LogVerb($"bombCardList: {AsJson(dummies)}");
         PlayerTally.Of(seat)?.MyBombCount += 1;
-        foreach (var card in dummies)
+        for (var i = 0; i < dummies.Count; i++)
         {
+            var card = dummies[i];
             var view = ViewOf(card.Index) ?? throw new InvalidOperationException($"No view shows {card.Index}.");
             view.CardInfo = card;
             await AnimationController.BombCardMoveToDeck(view);
@@ -84,8 +88,9 @@ public sealed partial class DealerLayer
     {
         Debug.LogVerb($"ReverseCardProcess reverseCardJsonList: {AsJson(cards)}");
         Debug.LogDebug("[메인 덱에서 꺼낸 패 관련 연출]");
-        foreach (var card in cards)
+        for (var i = 0; i < cards.Count; i++)
         {
+            var card = cards[i];
             Debug.LogVerb($"secondCard {card}");
             if (AnimationController.mainDeck.FindCard(card.Index) is not { } view)
             {
