@@ -13,6 +13,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
     private readonly IWindowSurface _surface;
+    private SKSizeI _drawnSize;
 
     /// <summary>Opens an upright window, hidden until <see cref="Show"/>. Without a height, it suits the desktop.</summary>
     /// <exception cref="LaunchException">There is no display to open it on.</exception>
@@ -84,7 +85,10 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Draw(Director director)
     {
-        var canvas = _surface.BeginFrame(new((int)director.Viewport.Pixels.X, (int)director.Viewport.Pixels.Y), out var holdsLastFrame);
+        var pixels = new SKSizeI((int)director.Viewport.Pixels.X, (int)director.Viewport.Pixels.Y);
+        if (pixels != _drawnSize)
+            NativeHeap.FitWindow(_drawnSize = pixels);
+        var canvas = _surface.BeginFrame(pixels, out var holdsLastFrame);
         director.Draw(canvas, holdsLastFrame);
         _surface.Present(director.Redrawn);
     }

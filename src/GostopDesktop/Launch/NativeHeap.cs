@@ -1,13 +1,18 @@
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace GostopDesktop.Launch;
 
 /// <summary>
 /// How the C library's allocator, which Skia, SDL and the graphics driver share, holds on to memory. Left to itself, glibc
-/// keeps the pages that freed rasters leave between the live ones. Mapping large buffers alone would hand them back at once,
-/// but the driver makes and frees window-sized buffers every frame, and mapping those costs a fifth of a frame.
-/// glibc also gives each thread that allocates a heap of its own, up to eight for each core, and every heap keeps pages of
-/// its own; the game's threads share two.
+/// keeps the pages that freed rasters leave between the live ones. It also gives each thread that allocates a heap of its
+/// own, up to eight for each core, and every heap keeps pages of its own; the game's threads share two.
+/// <para>
+/// A block over a bound gets pages of its own, which go back to the system when it is freed. glibc raises that bound to the
+/// largest such block freed so far, so that in time even the driver's largest buffers leave holes in the heap. Fixed just
+/// above the window-sized buffers, which the driver makes and frees every frame and which would cost a fifth of a frame to
+/// map each time, it keeps them in the heap and hands back all that are larger.
+/// </para>
 /// </summary>
 public static partial class NativeHeap
 {
@@ -19,6 +24,12 @@ public static partial class NativeHeap
 
     /// <summary>One for the frame loop's thread, and one for the others: the stage's, the driver's and the runtime's.</summary>
     private const int MostHeaps = 2;
+
+    /// <summary>glibc's option for the size from which a block gets pages of its own (<c>M_MMAP_THRESHOLD</c>).</summary>
+    private const int OwnPagesOption = -3;
+
+    /// <summary>glibc's highest bound for blocks that get pages of their own.</summary>
+    private const long MostOwnPagesFrom = 32 << 20;
 
     private static Timer? _trimmer;
 
@@ -41,6 +52,15 @@ public static partial class NativeHeap
         {
             // Another C library, with an allocator of its own.
         }
+    }
+
+    /// <summary>Sets the bound above the buffers of a window of that many pixels, with a quarter to spare.</summary>
+    public static void FitWindow(SKSizeI pixels)
+    {
+        if (_trimmer is null)
+            return;
+        var windowBytes = 4L * pixels.Width * pixels.Height;
+        SetOption(OwnPagesOption, (int)Math.Min(windowBytes + (windowBytes / 4), MostOwnPagesFrom));
     }
 
     [LibraryImport("libc.so.6", EntryPoint = "mallopt")]

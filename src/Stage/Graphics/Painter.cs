@@ -25,6 +25,7 @@ public sealed class Painter : IDisposable
     private readonly DisplayList _under = new();
     private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
     private SKSurface? _underSurface;
+    private (SKSizeI Size, GRRecordingContext? Gpu) _underSurfaceFor;
     private SKImage? _underlay;
     private int _lastKept;
     private DisplayList _drawing = new();
@@ -117,6 +118,7 @@ public sealed class Painter : IDisposable
     public void Dispose()
     {
         ForgetUnderlay();
+        _underSurface?.Dispose();
         _copy.Dispose();
         _paint.Dispose();
         ForgetTintFilters();
@@ -227,9 +229,16 @@ public sealed class Painter : IDisposable
     {
         // In the processor's own order of colours, which it blends as it does on the window's canvas.
         var info = new SKImageInfo(window.Width, window.Height);
-        _underSurface ??= canvas.Context is { } gpu
-            ? SKSurface.Create(gpu, budgeted: false, info.WithColorType(SKColorType.Rgba8888))
-            : SKSurface.Create(info);
+        var surfaceFor = (info.Size, canvas.Context);
+        if (_underSurfaceFor != surfaceFor)
+        {
+            _underSurface?.Dispose();
+            _underSurface = canvas.Context is { } gpu
+                ? SKSurface.Create(gpu, budgeted: false, info.WithColorType(SKColorType.Rgba8888))
+                : SKSurface.Create(info);
+            _underSurfaceFor = surfaceFor;
+        }
+
         if (_underSurface is null)
             return;
 
@@ -238,11 +247,11 @@ public sealed class Painter : IDisposable
         _underlay = _underSurface.Snapshot();
     }
 
+    /// <summary>The surface stays for the next underlay, at the window's size: making and freeing one makes garbage.</summary>
     private void ForgetUnderlay()
     {
         _underlay?.Dispose();
-        _underSurface?.Dispose();
-        (_underlay, _underSurface) = (null, null);
+        _underlay = null;
         _under.Clear();
     }
 

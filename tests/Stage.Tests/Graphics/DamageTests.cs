@@ -19,7 +19,7 @@ public sealed class DamageTests
         using var kept = new Screen();
         var scene = new Scene(kept.Stage);
 
-        for (var frame = 0; frame < 50; frame++)
+        for (var frame = 0; frame < 80; frame++)
         {
             scene.Play(frame);
             kept.Draw(holdsLastFrame: true);
@@ -30,7 +30,7 @@ public sealed class DamageTests
             Assert.True(differs < 0, $"Frame {frame} differs at ({differs % 540}, {differs / 540}).");
         }
 
-        // The dim at the end changes the whole window, over drawings that stay as they were.
+        // The second dim at the end changes the whole window, over drawings that stay as they were.
         Assert.Equal(WindowPixels, kept.Stage.Director.RedrawnPixels);
     }
 
@@ -94,7 +94,10 @@ public sealed class DamageTests
         }
     }
 
-    /// <summary>Boxes that slide, turn, fade, change colour, come and go and change parents, and at the end a dim that fades in.</summary>
+    /// <summary>
+    /// Boxes that slide, turn, fade, change colour, come and go and change parents, and at the end a dim that fades in, goes
+    /// and fades in again.
+    /// </summary>
     private sealed class Scene
     {
         private readonly StageDriver _stage;
@@ -125,7 +128,8 @@ public sealed class DamageTests
             if (frame >= 35)
             {
                 _dim ??= _stage.Root.Add(new Box(new(0xFF000000)) { Size = new(1080, 1920) });
-                _dim.Opacity = (frame - 34) / 20f;
+                _dim.Active = frame is < 55 or >= 60;
+                _dim.Opacity = (frame >= 60 ? frame - 59 : frame - 34) / 20f;
                 _turning.BringToFront();
             }
             else

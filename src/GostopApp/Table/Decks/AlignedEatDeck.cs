@@ -13,6 +13,14 @@ public sealed class AlignedEatDeck : AlignedDeckBase
     /// <summary>The counts whose labels are made before play; a row seldom holds more, and a higher count makes its own.</summary>
     private const int PreparedCounts = 20;
 
+    /// <summary>The most that the junk row can count, the gukjin card as double junk included.</summary>
+    private static readonly int MostJunk = Enumerable.Range(0, Gostop.Card.PlayingCount)
+        .Select(index => new Gostop.Card((CARD_INDEX)index))
+        .Where(card => card.Type == CARD_TYPE.PEE || card.Property.HasFlag(CardProperty.GUKJIN))
+        .Sum(card => Math.Max(card.PeeValue, card.Property.HasFlag(CardProperty.GUKJIN) ? 2 : 1));
+
+    private readonly int _preparedCounts;
+
     private static readonly Vector2 GukjinFixOffset = new(-18, 25);
 
     private readonly Node cardCount;
@@ -22,8 +30,10 @@ public sealed class AlignedEatDeck : AlignedDeckBase
     /// <param name="tuning">The row's group in the tuning file.</param>
     /// <param name="place">What a full row fills.</param>
     /// <param name="gukjinFix">The marker for the gukjin card, in the row that can hold it as an animal.</param>
-    public AlignedEatDeck(string tuning, Place place, Node? gukjinFix = null)
+    /// <param name="isJunk">Whether this is the junk row, whose count may go well past its number of cards.</param>
+    public AlignedEatDeck(string tuning, Place place, Node? gukjinFix = null, bool isJunk = false)
     {
+        _preparedCounts = isJunk ? MostJunk : PreparedCounts;
         (Name, deckWidth, itemSpace) = (tuning, place.Size.X - 2 * EndMargin, 37);
         Name = tuning;
         addDeckAnimationConst = CardAnimationConst.Load($"{tuning}/Add");
@@ -55,7 +65,7 @@ public sealed class AlignedEatDeck : AlignedDeckBase
     protected override void OnStart()
     {
         base.OnStart();
-        cardCountText.Prepare(1, PreparedCounts);
+        cardCountText.Prepare(1, _preparedCounts);
     }
 
     public override ValueTask AddCardAsync(Card card) =>

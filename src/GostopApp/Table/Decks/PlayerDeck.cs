@@ -17,7 +17,7 @@ public sealed class PlayerDeck : DeckBase
             capDeck = new($"{Name}/Cap", layout.CapRow),
             tenDeck = new($"{Name}/Ten", layout.TenRow, new RowMark("gukjin_fix")),
             teeDeck = new($"{Name}/Tee", layout.TeeRow),
-            peeDeck = new($"{Name}/Pee", layout.PeeRow),
+            peeDeck = new($"{Name}/Pee", layout.PeeRow, isJunk: true),
             eatDeck = new(user, this),
             handDeck = hand,
         ];
