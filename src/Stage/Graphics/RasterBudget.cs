@@ -25,7 +25,8 @@ internal sealed class RasterBudget
         Comparer<(bool IsLast, long LastDrawn, Sprite Sprite, SKImage Image)>.Create((one, other) =>
             one.IsLast != other.IsLast ? one.IsLast.CompareTo(other.IsLast) : one.LastDrawn.CompareTo(other.LastDrawn));
 
-    private readonly List<(bool IsLast, long LastDrawn, Sprite Sprite, SKImage Image)> _unused = [];
+    /// <summary>At the size of a long sitting's rasters, so that the first sweep, in whatever frame, does not grow it.</summary>
+    private readonly List<(bool IsLast, long LastDrawn, Sprite Sprite, SKImage Image)> _unused = new(capacity: 1024);
     private long _nextSweep;
 
     /// <summary>Called after a frame is drawn. It allocates only when it sweeps, and then little.</summary>
