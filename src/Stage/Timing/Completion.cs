@@ -10,10 +10,7 @@ namespace Stage.Timing;
 /// </summary>
 public sealed class Completion : PooledSource
 {
-    private const int PoolSize = 256;
-
-    [ThreadStatic]
-    private static Stack<Completion>? t_pool;
+    private const int MostSpares = 256;
 
     private CancellationToken _cancellation;
     private CancellationTokenRegistration _registration;
@@ -26,7 +23,7 @@ public sealed class Completion : PooledSource
     /// <summary>A pending completion, which the cancellation cancels.</summary>
     public static Completion Start(CancellationToken cancellation = default)
     {
-        var completion = (t_pool ??= new()).TryPop(out var pooled) ? pooled : new Completion();
+        var completion = Spares<Completion>.Take() ?? new Completion();
         completion._cancellation = cancellation;
         if (cancellation.CanBeCanceled)
         {
@@ -61,8 +58,7 @@ public sealed class Completion : PooledSource
     private protected override void Return()
     {
         (_cancellation, _registration) = (default, default);
-        if ((t_pool ??= new()).Count < PoolSize)
-            t_pool.Push(this);
+        Spares<Completion>.Keep(this, MostSpares);
     }
 
     private bool Conclude()

@@ -36,9 +36,9 @@ public abstract class PooledSource : IValueTaskSource
         Action<object?> continuation, object? state, short token, ValueTaskSourceOnCompletedFlags flags) =>
         _core.OnCompleted(continuation, state, token, flags & ~ValueTaskSourceOnCompletedFlags.UseSchedulingContext);
 
-    private protected void Succeed() => _core.SetResult(true);
+    internal void Succeed() => _core.SetResult(true);
 
-    private protected void Fail(Exception failure) => _core.SetException(failure);
+    internal void Fail(Exception failure) => _core.SetException(failure);
 
     /// <summary>Forgets what it was for, once its end has been read, and goes back to its pool if there is room.</summary>
     private protected abstract void Return();

@@ -33,14 +33,14 @@ public struct StepBuilder
     {
     }
 
-    public void SetResult() => _state?.SetResult();
+    public void SetResult() => _state?.Succeed();
 
     public void SetException(Exception failure)
     {
         if (_state is null)
             _failure = failure;
         else
-            _state.SetException(failure);
+            _state.Fail(failure);
     }
 
     public void AwaitOnCompleted<TAwaiter, TStateMachine>(ref TAwaiter awaiter, ref TStateMachine stateMachine)
@@ -77,30 +77,21 @@ internal abstract class StepState : PooledSource
     /// <summary>Runs the method on from its wait. Made once for each box.</summary>
     public Action Resume { get; }
 
-    public void SetResult() => Succeed();
-
-    public void SetException(Exception failure) => Fail(failure);
-
     protected abstract void MoveNext();
-
 }
 
 internal sealed class StepState<TStateMachine> : StepState
     where TStateMachine : IAsyncStateMachine
 {
-    private const int PoolSize = 32;
+    private const int MostSpares = 32;
 
     private static readonly ContextCallback MoveNextInContext =
         static state => ((StepState<TStateMachine>)state!)._stateMachine!.MoveNext();
 
-    [ThreadStatic]
-    private static Stack<StepState<TStateMachine>>? t_pool;
-
     private TStateMachine? _stateMachine;
     private ExecutionContext? _context;
 
-    public static StepState<TStateMachine> Rent() =>
-        (t_pool ??= new()).TryPop(out var pooled) ? pooled : new();
+    public static StepState<TStateMachine> Rent() => Spares<StepState<TStateMachine>>.Take() ?? new();
 
     /// <summary>Keeps the method, and the execution context it began in and resumes in, as the standard builder does.</summary>
     public void Hold(in TStateMachine stateMachine)
@@ -122,7 +113,6 @@ internal sealed class StepState<TStateMachine> : StepState
     private protected override void Return()
     {
         (_stateMachine, _context) = (default, null);
-        if ((t_pool ??= new()).Count < PoolSize)
-            t_pool.Push(this);
+        Spares<StepState<TStateMachine>>.Keep(this, MostSpares);
     }
 }

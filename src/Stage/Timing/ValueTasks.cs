@@ -36,10 +36,7 @@ public static class ValueTasks
 /// </summary>
 public sealed class Join : PooledSource
 {
-    private const int PoolSize = 64;
-
-    [ThreadStatic]
-    private static Stack<Join>? t_pool;
+    private const int MostSpares = 64;
 
     private int _pending;
     private int _count;
@@ -53,7 +50,7 @@ public sealed class Join : PooledSource
     /// <summary>An open join, to which tasks are added and which is then sealed.</summary>
     public static Join Start()
     {
-        var join = (t_pool ??= new()).TryPop(out var pooled) ? pooled : new Join();
+        var join = Spares<Join>.Take() ?? new Join();
         join._pending = 1;
         return join;
     }
@@ -113,7 +110,6 @@ public sealed class Join : PooledSource
     private protected override void Return()
     {
         (_count, _failure, _failedAt) = (0, null, 0);
-        if ((t_pool ??= new()).Count < PoolSize)
-            t_pool.Push(this);
+        Spares<Join>.Keep(this, MostSpares);
     }
 }

@@ -6,10 +6,7 @@ namespace Stage.Timing;
 /// </summary>
 internal sealed class Watcher
 {
-    private const int PoolSize = 256;
-
-    [ThreadStatic]
-    private static Stack<Watcher>? t_pool;
+    private const int MostSpares = 256;
 
     private readonly Action _observe;
     private ValueTask _task;
@@ -21,7 +18,7 @@ internal sealed class Watcher
     /// <summary>Reads the task once it has ended: into the join, or, if there is none, as a forgotten task.</summary>
     public static void Watch(ValueTask task, Join? join, int place)
     {
-        var watcher = (t_pool ??= new()).TryPop(out var pooled) ? pooled : new Watcher();
+        var watcher = Spares<Watcher>.Take() ?? new Watcher();
         (watcher._task, watcher._join, watcher._place) = (task, join, place);
         task.GetAwaiter().UnsafeOnCompleted(watcher._observe);
     }
@@ -30,8 +27,7 @@ internal sealed class Watcher
     {
         var (task, join, place) = (_task, _join, _place);
         (_task, _join) = (default, null);
-        if ((t_pool ??= new()).Count < PoolSize)
-            t_pool.Push(this);
+        Spares<Watcher>.Keep(this, MostSpares);
 
         if (join is null)
         {
