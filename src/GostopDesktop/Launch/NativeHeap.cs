@@ -13,6 +13,12 @@ namespace GostopDesktop.Launch;
 /// above the window-sized buffers, which the driver makes and frees every frame and which would cost a fifth of a frame to
 /// map each time, it keeps them in the heap and hands back all that are larger.
 /// </para>
+/// <para>
+/// Once that bound is fixed, glibc also stops raising the free space it leaves at the top of a heap, and gives back anything
+/// over 128 KB there at once. The driver's buffers of a busy frame, some 4 MB at 540×960, then grow the heap and shrink it
+/// again in every frame, and each page is cleared anew when it is touched: a frame took twice as long. The heap keeps room for
+/// several windowfuls at its top instead, which the timer hands back.
+/// </para>
 /// </summary>
 public static partial class NativeHeap
 {
@@ -30,6 +36,14 @@ public static partial class NativeHeap
 
     /// <summary>glibc's highest bound for blocks that get pages of their own.</summary>
     private const long MostOwnPagesFrom = 32 << 20;
+
+    /// <summary>glibc's option for the free space at the top of a heap from which it is given back (<c>M_TRIM_THRESHOLD</c>).</summary>
+    private const int GiveBackFromOption = -1;
+
+    /// <summary>Windowfuls of free space that a heap keeps at its top between the timer's trims.</summary>
+    private const int KeptWindowfuls = 8;
+
+    private const long MostKept = 64 << 20;
 
     private static Timer? _trimmer;
 
@@ -54,13 +68,17 @@ public static partial class NativeHeap
         }
     }
 
-    /// <summary>Sets the bound above the buffers of a window of that many pixels, with a quarter to spare.</summary>
+    /// <summary>
+    /// Sets the bound above the buffers of a window of that many pixels, with a quarter to spare, and the free space that a heap
+    /// keeps at its top.
+    /// </summary>
     public static void FitWindow(SKSizeI pixels)
     {
         if (_trimmer is null)
             return;
         var windowBytes = 4L * pixels.Width * pixels.Height;
         SetOption(OwnPagesOption, (int)Math.Min(windowBytes + (windowBytes / 4), MostOwnPagesFrom));
+        SetOption(GiveBackFromOption, (int)Math.Min(KeptWindowfuls * windowBytes, MostKept));
     }
 
     [LibraryImport("libc.so.6", EntryPoint = "mallopt")]
