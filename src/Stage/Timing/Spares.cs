@@ -10,6 +10,8 @@ internal static class Spares<T>
     [ThreadStatic]
     private static Stack<T>? t_kept;
 
+    public static bool HasAny => t_kept is { Count: > 0 };
+
     /// <summary>A kept one, or null when this thread has none.</summary>
     public static T? Take() => t_kept is { } kept && kept.TryPop(out var spare) ? spare : null;
 

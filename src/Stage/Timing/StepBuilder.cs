@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Runtime.CompilerServices;
 
 namespace Stage.Timing;
@@ -14,10 +15,29 @@ namespace Stage.Timing;
 /// </summary>
 public struct StepBuilder
 {
+    private static readonly MethodInfo StockMethod =
+        typeof(StepBuilder).GetMethod(nameof(Stock), BindingFlags.Static | BindingFlags.NonPublic)!;
+
     private StepState? _state;
     private Exception? _failure;
 
     public static StepBuilder Create() => default;
+
+    /// <summary>
+    /// Makes a state ready on this thread for each method of the type that this builder builds, so that the first wait of a
+    /// rare kind of step, such as a bomb late in a long sitting, does not make one while cards are in flight.
+    /// </summary>
+    public static void Prepare(Type type)
+    {
+        const BindingFlags everyMethod =
+            BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        foreach (var method in type.GetMethods(everyMethod))
+        {
+            if (method.GetCustomAttribute<AsyncMethodBuilderAttribute>()?.BuilderType == typeof(StepBuilder)
+                && method.GetCustomAttribute<AsyncStateMachineAttribute>() is { } machine)
+                StockMethod.MakeGenericMethod(machine.StateMachineType).Invoke(null, null);
+        }
+    }
 
     public readonly ValueTask Task =>
         _state is { } state ? state.Task
@@ -67,6 +87,9 @@ public struct StepBuilder
         state.Hold(stateMachine);
         return state;
     }
+
+    private static void Stock<TStateMachine>()
+        where TStateMachine : IAsyncStateMachine => StepState<TStateMachine>.Stock();
 }
 
 /// <summary>The boxed state of a <see cref="StepBuilder"/> method that waits, and the source of its value task.</summary>
@@ -92,6 +115,13 @@ internal sealed class StepState<TStateMachine> : StepState
     private ExecutionContext? _context;
 
     public static StepState<TStateMachine> Rent() => Spares<StepState<TStateMachine>>.Take() ?? new();
+
+    /// <summary>Keeps a state for a later wait, unless this thread has one already.</summary>
+    public static void Stock()
+    {
+        if (!Spares<StepState<TStateMachine>>.HasAny)
+            Spares<StepState<TStateMachine>>.Keep(new(), MostSpares);
+    }
 
     /// <summary>Keeps the method, and the execution context it began in and resumes in, as the standard builder does.</summary>
     public void Hold(in TStateMachine stateMachine)

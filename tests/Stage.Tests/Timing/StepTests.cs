@@ -103,6 +103,27 @@ public sealed class StepTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_prepared_kind_does_not_make_its_state_at_its_first_wait()
+    {
+        // Two kinds alike, but for their preparation; the completions' pool is filled first.
+        FirstWait(landing => landing.Task);
+        StepBuilder.Prepare(typeof(PreparedSteps));
+        var prepared = FirstWait(PreparedSteps.Bomb);
+        Assert.True(FirstWait(UnpreparedSteps.Bomb) > prepared);
+
+        static long FirstWait(Func<Completion, ValueTask> step)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            var completion = Completion.Start();
+            var bomb = step(completion);
+            var made = GC.GetAllocatedBytesForCurrentThread() - before;
+            completion.End();
+            bomb.GetAwaiter().GetResult();
+            return made;
+        }
+    }
+
     // What a value task reads from; the standard builder would make a new one each time.
     private static object? StateOf(ValueTask task) =>
         typeof(ValueTask).GetField("_obj", BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(task);
@@ -143,5 +164,17 @@ public sealed class StepTests : IDisposable
     {
         await completion.Task;
         seen[0] = Scene.Value;
+    }
+
+    private static class PreparedSteps
+    {
+        [AsyncMethodBuilder(typeof(StepBuilder))]
+        public static async ValueTask Bomb(Completion landing) => await landing.Task;
+    }
+
+    private static class UnpreparedSteps
+    {
+        [AsyncMethodBuilder(typeof(StepBuilder))]
+        public static async ValueTask Bomb(Completion landing) => await landing.Task;
     }
 }

@@ -5,6 +5,9 @@ namespace GostopApp.Table.Cards;
 /// <summary>One card on the table. It is made once and shows whichever model card it is given.</summary>
 public sealed class Card : Node
 {
+    /// <summary>Made once, since a card is named again in every deal, often while others are in flight.</summary>
+    private static readonly string[] FaceSpriteNames = [.. Enumerable.Range(0, (int)CARD_INDEX.BOMB + 1).Select(index => $"card_{index}")];
+
     private readonly Animator cardHitEffectAnimator;
     private Gostop.Card? oldCardInfo;
     private Gostop.Card? cardInfo;
@@ -63,7 +66,7 @@ public sealed class Card : Node
     public static string BackSpriteName => "card_62";
 
     /// <summary>A face's name in a skin's card atlas. All the dummy cards share one.</summary>
-    public static string FaceSpriteName(CARD_INDEX index) => $"card_{Math.Min((int)index, (int)CARD_INDEX.BOMB)}";
+    public static string FaceSpriteName(CARD_INDEX index) => FaceSpriteNames[Math.Clamp((int)index, 0, (int)CARD_INDEX.BOMB)];
 
     /// <summary>Reads the skin's faces and the marks in the background, so that the first deal does not stutter.</summary>
     public static void PreloadSprites()

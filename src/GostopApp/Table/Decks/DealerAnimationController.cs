@@ -121,6 +121,13 @@ public sealed class DealerAnimationController : Node
         _dealer.OpenGate();
     }
 
+    /// <summary>The table's types whose methods are steps of a move.</summary>
+    private static readonly Type[] StepKinds =
+    [
+        typeof(DealerLayer), typeof(DealerAnimationController), typeof(MyHandDeck), typeof(SubDeck), typeof(AlignedSubDeck),
+        typeof(AlignedDeckBase), typeof(AlignedEatDeck),
+    ];
+
     public ValueTask BombCardMoveToDeck(Card bombCard)
     {
         Debug.LogVerb($"BombCardMoveToDeck {bombCard.CardInfo}");
@@ -143,6 +150,8 @@ public sealed class DealerAnimationController : Node
         QuibTween.init();
         Card.PreloadSprites();
         MakeCardList(Gostop.Card.TotalCount);
+        foreach (var steps in StepKinds)
+            StepBuilder.Prepare(steps);
     }
 
     private void PutAway(Card card)

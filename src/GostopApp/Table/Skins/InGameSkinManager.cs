@@ -3,7 +3,11 @@ namespace GostopApp.Table.Skins;
 /// <summary>Keeps the scene dressed in the chosen skin. Saving the choice is up to the settings screen.</summary>
 public sealed class InGameSkinManager : SingletonMonoDestroy<InGameSkinManager>
 {
-    private readonly List<InGameSkin_Component> componentList = [];
+    /// <summary>
+    /// Room for every card's two sides, the cloth and the images of a few popups, so that the list does not grow while cards
+    /// are in flight.
+    /// </summary>
+    private readonly List<InGameSkin_Component> componentList = new(256);
 
     /// <summary>The loader of the scene's pieces that are made anew for each skin, when it has any.</summary>
     public RuntimeLoad_Component? runtimeLoad_Component { get; set; }
