@@ -13,6 +13,15 @@ public sealed class ResultView : Node
     private const int BigScore = 100;
     private const int ManyGos = 3;
 
+    /// <summary>
+    /// Over the right end of the opponent's hand, whose backs tell nothing once the game is over, and clear of the
+    /// decorations above the popups: the player's leftover cards, which lie from the left, stay in sight.
+    /// </summary>
+    private static readonly Place ExitPlace = TableLayout.Other.Hand.FromLeft(TableLayout.Other.Hand.Size.X - 80);
+
+    /// <summary>The bottom right corner, which only the last cards of a full hand reach.</summary>
+    private static readonly Place SharePlace = new(new(984, Viewport.MinDesignHeight - 92), Vector2.Zero, Sink: 1);
+
     private readonly Node _allInMine = new AllInMark(TableLayout.My.Panel);
     private readonly Node _allInOther = new AllInMark(TableLayout.Other.Panel);
     private readonly Node _commonWinEffect = Celebrations.Glory();
@@ -169,15 +178,6 @@ public sealed class ResultView : Node
         InGameSound.Instance.Play(sound);
         TopLayer.Instance.PlayPointEffect();
     }
-
-    /// <summary>
-    /// Over the right end of the opponent's hand, whose backs tell nothing once the game is over, and clear of the
-    /// decorations above the popups: the player's leftover cards, which lie from the left, stay in sight.
-    /// </summary>
-    public static Place ExitPlace { get; } = TableLayout.Other.Hand.FromLeft(TableLayout.Other.Hand.Size.X - 80);
-
-    /// <summary>The bottom right corner, which only the last cards of a full hand reach.</summary>
-    public static Place SharePlace { get; } = new(new(984, Viewport.MinDesignHeight - 92), Vector2.Zero, Sink: 1);
 
     private static Column CornerButton(Sprite icon, string caption, Action onClick) => new(gap: -6)
     {
