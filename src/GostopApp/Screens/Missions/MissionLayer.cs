@@ -13,8 +13,9 @@ public sealed class MissionLayer : InGameLayer<MissionLayer>
 
     public MissionLayer()
     {
+        var field = new Node { Name = "Field" }.At(TableLayout.MissionField);
         var pivot = new Node { Name = "Pivot" }.At(MissionMiniPopup.PivotPlace);
-        Children = [pivot, miniPopup = new(this, pivot), bigPopup = MissionPopup.Big(this)];
+        Children = [field, pivot, miniPopup = new(this, field, pivot), bigPopup = MissionPopup.Big(field)];
     }
 
     public override void Clear()

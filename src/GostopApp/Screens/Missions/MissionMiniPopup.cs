@@ -15,7 +15,8 @@ public sealed class MissionMiniPopup : MissionPopup
     private float pivotTransformPositionY;
     private bool isTweening;
 
-    public MissionMiniPopup(MissionLayer layer, Node pivot) : base(layer, cardScale: 0.4f, rewardSize: new(112, 60))
+    /// <param name="field">The rectangle at whose right edge the popup docks.</param>
+    public MissionMiniPopup(MissionLayer layer, Node field, Node pivot) : base(field, cardScale: 0.38f, rewardSize: new(112, 60))
     {
         (_layer, pivotTransform, Size) = (layer, pivot, TableLayout.MissionDock.Size);
         (card1Effect, card2Effect, card3Effect) = (new(card1), new(card2), new(card3));

@@ -13,9 +13,10 @@ public class MissionPopup : Node
 
     private readonly Node missionLayerRect;
 
-    protected MissionPopup(Node layer, float cardScale, Vector2 rewardSize)
+    /// <param name="field">The rectangle that the popup crosses: it comes in at one edge and leaves at the other.</param>
+    protected MissionPopup(Node field, float cardScale, Vector2 rewardSize)
     {
-        (missionLayerRect, Active) = (layer, false);
+        (missionLayerRect, Active) = (field, false);
         (card1, card2, card3) = (new(cardScale), new(cardScale), new(cardScale));
         rewardImage = new() { Size = rewardSize, Fit = ImageFit.Contain, Active = false };
     }
@@ -28,12 +29,12 @@ public class MissionPopup : Node
     protected MISSION_TYPE missionType { get; private set; } = MISSION_TYPE.NONE;
     protected List<Card> missionCardList { get; private set; } = [];
 
-    /// <summary>How far from the middle the popup lies when it is just off the screen.</summary>
+    /// <summary>How far from the middle the popup lies when it is just outside its field.</summary>
     protected float OffScreenX => (missionLayerRect.Width + Width) / 2;
 
-    public static MissionPopup Big(Node layer)
+    public static MissionPopup Big(Node field)
     {
-        var popup = new MissionPopup(layer, cardScale: 0.9f, rewardSize: new(250, 150));
+        var popup = new MissionPopup(field, cardScale: 0.9f, rewardSize: new(250, 150));
         var frame = new DialogFrame("미션", new(900, 720), look: Theme.DarkSheet);
         frame.Content.Children =
         [

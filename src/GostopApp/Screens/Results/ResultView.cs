@@ -13,6 +13,15 @@ public sealed class ResultView : Node
     private const int BigScore = 100;
     private const int ManyGos = 3;
 
+    /// <summary>
+    /// Over the right end of the opponent's hand, whose backs tell nothing once the game is over, and clear of the
+    /// decorations above the popups: the player's leftover cards, which lie from the left, stay in sight.
+    /// </summary>
+    private static readonly Place ExitPlace = TableLayout.Other.Hand.FromLeft(TableLayout.Other.Hand.Size.X - 80);
+
+    /// <summary>The bottom right corner, which only the last cards of a full hand reach.</summary>
+    private static readonly Place SharePlace = new(new(984, Viewport.MinDesignHeight - 92), Vector2.Zero, Sink: 1);
+
     private readonly Node _allInMine = new AllInMark(TableLayout.My.Panel);
     private readonly Node _allInOther = new AllInMark(TableLayout.Other.Panel);
     private readonly Node _commonWinEffect = Celebrations.Glory();
@@ -32,8 +41,8 @@ public sealed class ResultView : Node
     public ResultView(Action onExit, Action onShare)
     {
         Anchor = Anchor.Fill;
-        _buttonExit = CornerButton(Icons.Quit, "나가기", Anchor.BottomLeft, onExit);
-        _buttonShare = CornerButton(Icons.Share, "공유", Anchor.BottomRight, onShare);
+        _buttonExit = CornerButton(Icons.Quit, "나가기", onExit).At(ExitPlace);
+        _buttonShare = CornerButton(Icons.Share, "공유", onShare).At(SharePlace);
         _commonWinEffect.Enabled += () => _midWinEffect.Active = true;
         Children =
         [
@@ -170,11 +179,9 @@ public sealed class ResultView : Node
         TopLayer.Instance.PlayPointEffect();
     }
 
-    private static Column CornerButton(Sprite icon, string caption, Anchor corner, Action onClick) => new(gap: -6)
+    private static Column CornerButton(Sprite icon, string caption, Action onClick) => new(gap: -6)
     {
         Active = false,
-        Anchor = corner,
-        Position = new(corner == Anchor.BottomLeft ? 96 : -96, 92),
         Children = [Buttons.Icon(icon, onClick).WithSound(), new Label(Theme.Caption, caption)],
     };
 

@@ -8,7 +8,7 @@ namespace GostopApp.Table.Decks;
 public sealed class AlignedEatDeck : AlignedDeckBase
 {
     /// <summary>From the edge of the row's place to the middle of a card at that end.</summary>
-    private const float EndMargin = 45;
+    public const float EndMargin = 45;
 
     /// <summary>The counts whose labels are made before play; a row seldom holds more, and a higher count makes its own.</summary>
     private const int PreparedCounts = 20;

@@ -13,7 +13,8 @@ public sealed class PlayerDeck : DeckBase
         Anchor = Anchor.Fill;
         Children =
         [
-            Tray(layout.CapRow), Tray(layout.TenRow), Tray(layout.TeeRow), Tray(layout.PeeRow),
+            .. Tray(layout.CapRow, "cap"), .. Tray(layout.TenRow, "ten"), .. Tray(layout.TeeRow, "tee"),
+            .. Tray(layout.PeeRow, "pee"),
             capDeck = new($"{Name}/Cap", layout.CapRow),
             tenDeck = new($"{Name}/Ten", layout.TenRow, new RowMark("gukjin_fix")),
             teeDeck = new($"{Name}/Tee", layout.TeeRow),
@@ -99,5 +100,11 @@ public sealed class PlayerDeck : DeckBase
         eatDeck.Clear();
     }
 
-    private static Node Tray(Place row) => new InGameSkin_Component(InGameSkinParts.Background, "tray").At(row);
+    /// <summary>A row's shade, and the named place where its first card lands, which that card covers.</summary>
+    private static Node[] Tray(Place row, string kind) =>
+    [
+        new InGameSkin_Component(InGameSkinParts.Background, "tray").At(row),
+        new InGameSkin_Component(InGameSkinParts.Background, $"tray_{kind}") { Name = $"{kind}Place" }
+            .At(row.FromLeft(AlignedEatDeck.EndMargin)),
+    ];
 }

@@ -27,14 +27,17 @@ public static class TableLayout
 
     public static Place Pile { get; } = FloorPlace(540, line: 0);
 
+    /// <summary>The floor inside its frame. The missions cross it, and the running one docks at its right.</summary>
+    public static Place MissionField { get; } = Floor with { Size = Floor.Size with { X = 1028 } };
+
     /// <summary>Kept free of cards while a mission runs.</summary>
-    public static Place MissionDock { get; } = new(new(945, Floor.Center.Y), new(250, 236), Floor.Sink);
+    public static Place MissionDock { get; } = new(new(926, Floor.Center.Y), new(236, 236), Floor.Sink);
 
     /// <summary>The first card of each floor stack, with and without a mission. The places nearest the pile come first.</summary>
     public static IReadOnlyList<(Place Mission, Place Plain)> FloorSlots { get; } =
     [
         FloorSlot(344, line: 0),
-        (FloorPlace(692, line: 0), FloorPlace(736, line: 0)),
+        (FloorPlace(680, line: 0), FloorPlace(736, line: 0)),
         (FloorPlace(344, line: -1), FloorPlace(442, line: -1)),
         FloorSlot(638, line: 1),
         (FloorPlace(540, line: -1), FloorPlace(638, line: -1)),

@@ -15,7 +15,7 @@ public sealed class InGameSkin(ProjectType theme) : SpriteAtlasAsset
 {
     public ProjectType Theme { get; } = theme;
 
-    /// <summary>"cloth", "floor", "floor_crest", "floor_slot", "pile_shadow" and "tray".</summary>
+    /// <summary>"cloth", "floor", "floor_crest", "floor_slot", "pile_shadow", "tray", and "tray_cap" to "tray_pee".</summary>
     public SpriteAtlas? Background => field ??= SpriteAtlas.Load("SpriteAtlas/Skin/Background", Theme);
 
     /// <summary>"card_0" to "card_62", and the marks under "Marks/".</summary>

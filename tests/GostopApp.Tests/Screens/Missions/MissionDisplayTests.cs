@@ -8,6 +8,9 @@ namespace GostopApp.Tests.Screens.Missions;
 
 public sealed class MissionDisplayTests
 {
+    /// <summary>How far inside the floor's edge its frame's inner line runs.</summary>
+    private const float FloorFrameInset = 12;
+
     private static long Successes => UserDefault.GetLong(UserDefault.eKEY_LONG.MISSION_COUNT);
 
     [Fact]
@@ -33,6 +36,8 @@ public sealed class MissionDisplayTests
         game.Director.Resize(540, 1260);
         game.Step();
         Assert.True(Vector2.Distance(TableLayout.MissionDock.WorldPosition, mini.WorldPosition) < 0.1f);
+        var frame = TableLayout.Floor.WorldPosition.X + TableLayout.Floor.Size.X / 2 - FloorFrameInset;
+        Assert.True(mini.WorldPosition.X + mini.Width / 2 < frame, "The mission crosses the floor's frame.");
         Assert.Empty(outcomes);
     });
 

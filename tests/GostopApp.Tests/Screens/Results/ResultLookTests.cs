@@ -1,5 +1,6 @@
 using Gostop;
 using GostopApp.Screens.Results.Offers;
+using SkiaSharp;
 using static Gostop.GAME_RESULT_TYPE;
 
 namespace GostopApp.Tests.Screens.Results;
@@ -15,6 +16,7 @@ public class ResultLookTests
         new StagedResult(MY_WIN).Show(game, seconds: 0.85);
         game.SaveScreen("result-win-burst");
         Save("win-first");
+        AssertTheExitLeavesTheHandInSight(game);
 
         GameData.UserInfo.multipleFreeCount = 5;
         var good = new StagedResult(MY_WIN, 64) { Money = 1_2345_6789, Sheet = Middling };
@@ -112,6 +114,20 @@ public class ResultLookTests
             Assert.False(game.HasText("광고") || game.HasText("어떻게"));
         },
         new() { Edition = ProjectType.Vimbo });
+
+    private static void AssertTheExitLeavesTheHandInSight(Game game)
+    {
+        var exit = game.All<Label>().Single(label => label.Text == "나가기").Parent!;
+        var cards = game.Cards.myDeck.handDeck.DeckCardList;
+        Assert.Equal(10, cards.Count);
+        Assert.All(cards, card => Assert.False(AreaOf(card).IntersectsWith(AreaOf(exit)), $"{card.Name} lies under the exit."));
+    }
+
+    private static SKRect AreaOf(Node node)
+    {
+        var (corner, opposite) = (node.ToWorld(-node.Pivot * node.Size), node.ToWorld((Vector2.One - node.Pivot) * node.Size));
+        return new SKRect(corner.X, corner.Y, opposite.X, opposite.Y).Standardized;
+    }
 
     private static void SitDown(Game game)
     {

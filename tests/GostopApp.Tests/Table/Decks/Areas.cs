@@ -11,6 +11,9 @@ internal static class Areas
 {
     public static SKRect Of(Place place) => Around(place.WorldPosition, place.Size);
 
+    /// <summary>Unturned, as a card at rest in a row or a hand is.</summary>
+    public static SKRect Of(Node node) => Around(node.WorldPosition, node.Size * node.Scale);
+
     public static SKRect Of(DeckBase deck) =>
         deck.DeckCardList.Select(card => Around(card.WorldPosition, card.Size * card.Scale)).Aggregate(SKRect.Union);
 

@@ -22,6 +22,11 @@ public sealed class CaptureRowTests
         AlignedEatDeck[] rows = [mine.capDeck, mine.teeDeck, mine.tenDeck, mine.peeDeck];
         Assert.Equal(["5", "10", "9", "31"], rows.Select(Count));
         Assert.Equal(rows.SelectMany(row => row.DeckCardList), mine.GetEatCardList());
+        foreach (var (row, kind) in rows.Zip(["cap", "tee", "ten", "pee"]))
+        {
+            var place = Areas.Of(mine.Find<Node>($"{kind}Place")!);
+            Assert.True(Areas.Of(row.DeckCardList[0]).Contains(place), $"The first card leaves the {kind} row's place in sight.");
+        }
 
         table.Move(mine, M9_TEN_GUKJIN, DECK_INDEX.MY_EAT_PEE);
         game.Await(mine.RepositionCardsAsync());
