@@ -10,6 +10,7 @@ internal static class Spares<T>
     [ThreadStatic]
     private static Stack<T>? t_kept;
 
+    /// <summary>Whether this thread keeps one.</summary>
     public static bool HasAny => t_kept is { Count: > 0 };
 
     /// <summary>A kept one, or null when this thread has none.</summary>

@@ -20,7 +20,8 @@ public sealed class ResultView : Node
     private static readonly Place ExitPlace = TableLayout.Other.Hand.FromLeft(TableLayout.Other.Hand.Size.X - 80);
 
     /// <summary>The bottom right corner, which only the last cards of a full hand reach.</summary>
-    private static readonly Place SharePlace = new(new(984, Viewport.MinDesignHeight - 92), Vector2.Zero, Sink: 1);
+    private static readonly Place SharePlace =
+        new(new(Viewport.DesignWidth - 96, Viewport.MinDesignHeight - 92), Vector2.Zero, Sink: 1);
 
     private readonly Node _allInMine = new AllInMark(TableLayout.My.Panel);
     private readonly Node _allInOther = new AllInMark(TableLayout.Other.Panel);

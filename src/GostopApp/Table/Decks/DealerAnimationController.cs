@@ -7,6 +7,16 @@ namespace GostopApp.Table.Decks;
 /// <summary>All the cards and decks of the table. It carries each card to the deck that its model names.</summary>
 public sealed class DealerAnimationController : Node
 {
+    /// <summary>
+    /// The table's types whose methods are steps of a move, made ready when the table starts. A type missing here works as
+    /// well; only its first wait makes its state.
+    /// </summary>
+    private static readonly Type[] StepKinds =
+    [
+        typeof(DealerLayer), typeof(DealerAnimationController), typeof(MyHandDeck), typeof(SubDeck), typeof(AlignedSubDeck),
+        typeof(AlignedDeckBase), typeof(AlignedEatDeck),
+    ];
+
     private readonly IDealer _dealer;
     private readonly Node cardMovingArea = new() { Name = "CardMovingArea" };
 
@@ -120,13 +130,6 @@ public sealed class DealerAnimationController : Node
         await ValueTasks.WhenAll(subDeck.AlignDeckByMonth(), myDeck.AlignHandDeck(), otherDeck.AlignHandDeck());
         _dealer.OpenGate();
     }
-
-    /// <summary>The table's types whose methods are steps of a move.</summary>
-    private static readonly Type[] StepKinds =
-    [
-        typeof(DealerLayer), typeof(DealerAnimationController), typeof(MyHandDeck), typeof(SubDeck), typeof(AlignedSubDeck),
-        typeof(AlignedDeckBase), typeof(AlignedEatDeck),
-    ];
 
     public ValueTask BombCardMoveToDeck(Card bombCard)
     {
