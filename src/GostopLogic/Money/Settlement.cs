@@ -38,6 +38,14 @@ public static class Settlement
                 (HouseData.OtherMoney, HouseData.MyMoney) = (Credit(otherMoney, deltaMoney), Debit(myMoney, deltaMoney));
             house.NtfUpdateMoney(HouseData.MyMoney, HouseData.OtherMoney);
         }
+
+        /// <summary>Puts both balances back as they were and reports them.</summary>
+        internal void RestoreMoney(long myMoney, long otherMoney)
+        {
+            LogicLog.LogDebug($"RestoreMoney. myMoney: {myMoney} otherMoney: {otherMoney}");
+            (HouseData.MyMoney, HouseData.OtherMoney) = (myMoney, otherMoney);
+            house.NtfUpdateMoney(myMoney, otherMoney);
+        }
     }
 
     /// <summary>The points at the current stake. The highest stakes would overflow, so the product saturates.</summary>

@@ -7,6 +7,7 @@ internal sealed class StepResult(House house) : StepBase(house)
 {
     private USER_PHASE _winnerPhase;
     private long _deltaMoney;
+    private (long My, long Other) _moneyBefore;
 
     public override STEP Step => STEP.RESULT;
 
@@ -75,6 +76,7 @@ internal sealed class StepResult(House house) : StepBase(house)
 
     private void Settle()
     {
+        _moneyBefore = (HouseData.MyMoney, HouseData.OtherMoney);
         (_deltaMoney, bool isAllin) = House.CalcDeltaMoney(_winnerPhase);
         House.UpdateMoney(_winnerPhase, _deltaMoney);
 
@@ -106,7 +108,8 @@ internal sealed class StepResult(House house) : StepBase(house)
                 HouseData.ContinueNextGameCount++;
                 break;
             case NextGameChoice.CancelLoss:
-                House.UpdateMoney(_winnerPhase, -_deltaMoney);
+                // The winner may have been credited less than the loser paid, so the balances are restored, not recomputed.
+                House.RestoreMoney(_moneyBefore.My, _moneyBefore.Other);
                 break;
             default:
                 HouseData.NextGameCount = HouseData.ContinueNextGameCount = HouseData.DrawGameCount = 0;

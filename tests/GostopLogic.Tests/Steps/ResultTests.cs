@@ -62,18 +62,21 @@ public sealed class ResultTests : RulesTest
         }
     }
 
-    [Fact]
-    public void ACancelledLossIsPaidBackAndKeepsTheMultipliers()
+    [Theory]
+    [InlineData(100_000)]
+    [InlineData(Settlement.MAX_MONEY - 10)]
+    public void ACancelledLossIsPaidBackAndKeepsTheMultipliers(long winnersMoney)
     {
         HouseData.NextGameCount = 2;
-        Deal(new() { Second = January });
+        Deal(new() { Second = January }, otherMoney: winnersMoney);
         Client.AnswerFourCard(OTHER, go: false);
         Assert.Equal(["next_game", "next_game_none"], Offers);
 
         Client.AnswerResult("next_game_none");
 
         Assert.Equal([NTF_UPDATE_MONEY, NTF_NEW_GAME], Client.Kinds);
-        Assert.Equal("""{"my_money":100000,"other_money":100000,"delta_money":700}""", Client[NTF_NEW_GAME].Text);
+        Assert.Equal(
+            $$"""{"my_money":100000,"other_money":{{winnersMoney}},"delta_money":700}""", Client[NTF_NEW_GAME].Text);
         Assert.Equal((2, OTHER), (HouseData.NextGameCount, HouseData.FirstUserPhase));
     }
 
