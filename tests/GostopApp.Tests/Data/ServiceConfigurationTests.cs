@@ -25,6 +25,22 @@ public sealed class ServiceConfigurationTests
     });
 
     [Fact]
+    public void A_value_of_the_wrong_kind_counts_as_missing_and_the_rest_still_applies() => Device.PlayOnce(game =>
+    {
+        GameData.Init();
+        var (money, view) = (Service.WelcomeMoney, Service.Rewarded_Interstitial_view);
+
+        Overlay("""
+            {"dataVersion":"abc","welcome":{"welcome_money":"x","welcome_point":1e30},"rewardedInterstitial":{"view":"maybe"},
+             "point":{"plus_point":{"game_point":12}}}
+            """);
+
+        Assert.Equal((0, money, view, 12), (Service.DataVersion, Service.WelcomeMoney, Service.Rewarded_Interstitial_view,
+            Service.GamePoint));
+        Assert.Equal(4, game.Log.Entries.Count(entry => entry.Message.Contains("counts as missing")));
+    });
+
+    [Fact]
     public void Multipliers_climb_three_steps_and_then_continue_twice() => Device.PlayOnce(_ =>
     {
         (Service.NextGameMultiplePointList, Service.ContinueGameMultiplePointList) = ([100, 200, 400], [500, 600]);

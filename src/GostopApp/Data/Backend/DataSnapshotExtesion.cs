@@ -20,4 +20,23 @@ public static class DataSnapshotExtesion
 
     public static double GetDouble(this DataSnapshot? snapshot, double defaultValue = 0) =>
         snapshot?.Value is { } value ? Convert.ToDouble(value, CultureInfo.InvariantCulture) : defaultValue;
+
+    /// <summary>Reads a value that an operator typed: one of another type is logged and reads as missing.</summary>
+    public static bool TryRead<T>(this DataSnapshot? snapshot, string name, out T value, T defaultValue = default)
+        where T : struct
+    {
+        switch (snapshot?.Value)
+        {
+            case T found:
+                value = found;
+                return true;
+            case null:
+                value = defaultValue;
+                return true;
+            default:
+                Debug.LogWarn($"The value {name} = {snapshot.GetRawJsonValue()} cannot be read, and counts as missing.");
+                value = defaultValue;
+                return false;
+        }
+    }
 }

@@ -19,7 +19,8 @@ public sealed class MaintainanceData
     public void ParseSnapshot(DataSnapshot? snapshot)
     {
         Debug.LogVerb($"{snapshot?.GetRawJsonValue()}");
-        Active = snapshot?.Child("active").GetBool() ?? false;
+        (snapshot?.Child("active")).TryRead("maintainanceBanner/active", out bool active);
+        Active = active;
         Message = Text("message");
         Date = Text("date");
         Start = Text("start");

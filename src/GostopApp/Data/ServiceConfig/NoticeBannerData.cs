@@ -31,11 +31,15 @@ public sealed class NoticeBannerData
         Debug.LogVerb($"{snapshot?.GetRawJsonValue()}");
         var date = snapshot?.Child("date");
         var contents = snapshot?.Child("contents");
-        Active = snapshot?.Child("active").GetBool() ?? false;
+        // A banner that the operator got partly wrong is better skipped than shown by half.
+        var isReadable = (snapshot?.Child("active")).TryRead("banner active", out bool active)
+            & (snapshot?.Child("banner_id")).TryRead("banner_id", out long id)
+            & (contents?.Child("max_imp")).TryRead("max_imp", out long maxImp);
+        Active = active && isReadable;
         Start = Text(date, "start");
         End = Text(date, "end");
-        BannerID = snapshot?.Child("banner_id").GetLong() ?? 0;
-        MaxImp = contents?.Child("max_imp").GetLong() ?? 0;
+        BannerID = id;
+        MaxImp = maxImp;
         Title = Text(contents, "title");
         ImageURL = Text(contents, "imageURL");
         LinkURL = Text(contents, "linkURL");

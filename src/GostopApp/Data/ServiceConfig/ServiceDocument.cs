@@ -7,7 +7,7 @@ internal static class ServiceDocument
 {
     public static void Overlay(GameServiceData data, JsonDictionary root)
     {
-        data.DataVersion = root.GetLongOrDefault("dataVersion", 0);
+        data.DataVersion = Read(root, "dataVersion", 0);
         ReadShareTexts(data, root.Section("share"));
         ReadInterstitial(data, root.Section("rewardedInterstitial"));
         data.WelcomeMoney = Read(root.Section("welcome"), "welcome_money", data.WelcomeMoney);
@@ -39,8 +39,7 @@ internal static class ServiceDocument
         data.Rewarded_Interstitial_minLevel = Read(rules, "minLevel", data.Rewarded_Interstitial_minLevel);
         data.Rewarded_Interstitial_playCount = Read(rules, "playCount", data.Rewarded_Interstitial_playCount);
         data.Rewarded_Interstitial_dayMaxCount = Read(rules, "dayMaxCount", data.Rewarded_Interstitial_dayMaxCount);
-        if (rules is not null)
-            data.Rewarded_Interstitial_view = rules.GetBoolOrDefault("view", data.Rewarded_Interstitial_view);
+        data.Rewarded_Interstitial_view = Read(rules, "view", data.Rewarded_Interstitial_view, Json.GetBoolOrDefault);
     }
 
     private static void ReadPoints(GameServiceData data, JsonDictionary? point)
@@ -62,5 +61,19 @@ internal static class ServiceDocument
     }
 
     private static long Read(JsonDictionary? section, string key, long current) =>
-        section?.GetLongOrDefault(key, current) ?? current;
+        Read(section, key, current, Json.GetLongOrDefault);
+
+    /// <summary>A value that an operator typed wrongly is logged and leaves the current one.</summary>
+    private static T Read<T>(JsonDictionary? section, string key, T current, Func<string, JsonDictionary?, T, T> get)
+    {
+        try
+        {
+            return get(key, section, current);
+        }
+        catch (Exception error) when (error is FormatException or InvalidCastException or OverflowException)
+        {
+            Debug.LogWarn($"The value {key} = {Json.Serialize(section?[key])} cannot be read, and counts as missing.");
+            return current;
+        }
+    }
 }

@@ -89,7 +89,7 @@ public sealed partial class IntroScene
     private async Task CheckDataVersion()
     {
         SetState(STATE_INTRO.CHECK_DATA_VERSION);
-        var serverVersion = (await Backend.ReqServiceInfo("dataVersion")).GetLong();
+        (await Backend.ReqServiceInfo("dataVersion")).TryRead("dataVersion", out long serverVersion);
         Debug.LogDebug($"데이터 버전 체크 current : {GameData.ServiceData.DataVersion} // server : {serverVersion}");
         if (GameData.ServiceData.DataVersion < serverVersion)
         {

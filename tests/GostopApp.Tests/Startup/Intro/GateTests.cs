@@ -86,4 +86,22 @@ public sealed class GateTests
         game.WaitFor<PolicyTermsPopup>();
         Assert.Equal(applies, GameData.ServiceData.OptionInviteInfo.Message == "server");
     });
+
+    [Theory]
+    [InlineData("""{ "dataVersion": 1.0 }""")]
+    [InlineData("""{ "dataVersion": "abc" }""")]
+    [InlineData("""{ "dataVersion": 99999999999999999999 }""")]
+    [InlineData("""{ "maintainanceBanner": { "active": "false" } }""")]
+    [InlineData("""{ "maintainanceBanner": { "active": 0 } }""")]
+    [InlineData("""{ "maintainanceBanner": { "active": "true" } }""")]
+    [InlineData("""{ "noticeBanner_iOS": { "active": "true", "banner_id": 1, "contents": { "max_imp": 3 }, "date": @ } }""")]
+    [InlineData("""{ "noticeBanner_iOS": { "active": true, "banner_id": "x", "contents": { "max_imp": 3 }, "date": @ } }""")]
+    [InlineData("""{ "noticeBanner_iOS": { "active": true, "banner_id": 1, "contents": { "max_imp": "3" }, "date": @ } }""")]
+    public void A_value_of_the_wrong_kind_counts_as_missing_and_start_up_goes_on(string patch) => Device.PlayOnce(game =>
+    {
+        game.Announce(patch.Replace("@", """{ "start": "2026-03-01 00:00:00", "end": "2026-03-31 23:59:59" }"""));
+        game.FirstStart();
+        Assert.Null(game.Find<BannerPopup>());
+        Assert.True(game.Log.Has("counts as missing"));
+    });
 }
