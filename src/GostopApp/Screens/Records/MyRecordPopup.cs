@@ -95,7 +95,8 @@ public sealed class MyRecordPopup : SimpleBasePopup
 
     private void ShowGames(RecordUserInfo record)
     {
-        var (wins, losses) = (record.TotalWin, record.TotalLose);
+        // The counts are kept in 32 bits, and their sum may not fit.
+        var (wins, losses) = ((long)record.TotalWin, (long)record.TotalLose);
         totalPlayCount.Text = $"총 {getNumberSeparator(wins + losses)}전";
         totalWinLose.Text = $"{getNumberSeparator(wins)}승 / {getNumberSeparator(losses)}패";
         totalWinLoseRate.Text = WinRate.Text(wins, losses);

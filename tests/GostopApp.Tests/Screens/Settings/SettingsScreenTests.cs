@@ -105,22 +105,29 @@ public sealed class SettingsScreenTests
         }
     });
 
-    [Fact]
-    public void The_record_sheet_leaves_draws_out_and_gives_each_count_its_own_tile() => Device.PlayOnce(game =>
+    [Theory]
+    [InlineData(1234, 766, 1, 2, "총 2,000전|1,234승 / 766패|통산 승률|61.70%|오늘 전적|3전 (1승/2패)|오늘 승률|33.33%")]
+    [InlineData(
+        2_000_000_000, 2_000_000_000, 2_000_000_000, 2_000_000_000,
+        "총 4,000,000,000전|2,000,000,000승 / 2,000,000,000패|통산 승률|50.00%|" +
+        "오늘 전적|4,000,000,000전 (2,000,000,000승/2,000,000,000패)|오늘 승률|50.00%")]
+    public void The_record_sheet_leaves_draws_out_and_gives_each_count_its_own_tile(
+        int wins, int losses, int todaysWins, int todaysLosses, string games) => Device.PlayOnce(game =>
     {
         game.OpenSettings();
         Assert.True(game.HasText("0승0패 (0.00%)"));
         var record = GameData.UserInfo.recordUserInfo;
-        (record.TotalWin, record.TotalLose, record.TotalDraw) = (1234, 766, 50);
-        (record.TodayWin, record.TodayLose, record.TodayDeltaMoney) = (1, 2, -345_678_901);
+        (record.TotalWin, record.TotalLose, record.TotalDraw) = (wins, losses, 50);
+        (record.TodayWin, record.TodayLose, record.TodayDeltaMoney) = (todaysWins, todaysLosses, -345_678_901);
         (record.WinJjock, record.WinDdadak, record.WinBbuck, record.TotalPeeSteal, record.WinKwang5) = (1, 2, 3, 4000, 5);
         (record.WinKwangScore, record.WinGodori, record.WinHongdan, record.WinChungdan, record.WinChodan) = (6, 7, 8, 9, 10);
 
         game.ClickText("내 기록");
         game.SettlePopups();
 
+        game.SaveScreen($"record-sheet-{wins}");
         var shown = string.Join('|', PopupManager.Instance!.Descendants().OfType<Label>().Select(label => label.Text));
-        Assert.Contains("총 2,000전|1,234승 / 766패|통산 승률|61.70%|오늘 전적|3전 (1승/2패)|오늘 승률|33.33%|오늘 손익|-3억4567만냥", shown);
+        Assert.Contains($"{games}|오늘 손익|-3억4567만냥", shown);
         Assert.Contains("쪽|1회|따닥|2회|뻑|3회|피 뺏기|4,000회|오광|5회|광 점수|6회|고도리|7회|홍단|8회|청단|9회|초단|10회", shown);
     });
 
