@@ -85,10 +85,20 @@ public static class Json
 
     public static JsonList? GetList(string key, JsonDictionary? json) => FindOfKind<IList>(key, json, NotList) as JsonList;
 
-    /// <summary>Reads a member name, a number in digits, or several names joined by commas.</summary>
-    /// <exception cref="ArgumentException">The key is missing or names no member.</exception>
-    public static T GetEnum<T>(string key, JsonDictionary? json) where T : struct, Enum =>
-        Enum.Parse<T>(GetString(key, json));
+    /// <summary>
+    /// Reads one member's name or number. Only a set of flags may also be several names joined by commas.
+    /// </summary>
+    /// <exception cref="ArgumentException">The key is missing or names no single member.</exception>
+    public static T GetEnum<T>(string key, JsonDictionary? json) where T : struct, Enum
+    {
+        string text = GetString(key, json);
+        if (Flags<T>.Are)
+            return Enum.Parse<T>(text);
+        if (!text.Contains(',') && text.AsSpan().Trim().Length == text.Length
+            && Enum.TryParse(text, out T member) && Enum.IsDefined(member))
+            return member;
+        throw new ArgumentException($"\"{text}\" is not one member of {typeof(T).Name}.", key);
+    }
 
     /// <summary>Reads each element of a list that a well-formed document always has.</summary>
     /// <exception cref="FormatException">There is no such list.</exception>
@@ -135,4 +145,9 @@ public static class Json
     }
 
     private static void Warn(string key, string complaint) => GostopLog.LogWarn($"key = {key}{complaint}");
+
+    private static class Flags<T> where T : struct, Enum
+    {
+        public static readonly bool Are = typeof(T).IsDefined(typeof(FlagsAttribute), inherit: false);
+    }
 }

@@ -58,6 +58,28 @@ public sealed class JsonTests : RulesTest
         Assert.Empty(Log);
     }
 
+    [Theory]
+    [InlineData("MY", MY)]
+    [InlineData("2", OTHER)]
+    [InlineData("MY ", null)]
+    [InlineData(" MY", null)]
+    [InlineData("my", null)]
+    [InlineData("MY,OTHER", null)]
+    [InlineData("MY, MY", null)]
+    [InlineData("99", null)]
+    [InlineData("", null)]
+    public void AnEnumerationReadsOneMemberByNameOrNumber(string text, USER_PHASE? expected)
+    {
+        var json = new JsonDictionary { ["seat"] = text, ["cards"] = "M1_CAP,M2_PEE1", ["made"] = "GODORI, HONGDAN" };
+
+        if (expected is { } seat)
+            Assert.Equal(seat, json.GetEnum<USER_PHASE>("seat"));
+        else
+            Assert.Throws<ArgumentException>(() => json.GetEnum<USER_PHASE>("seat"));
+        Assert.Throws<ArgumentException>(() => json.GetEnum<CARD_INDEX>("cards"));
+        Assert.Equal(MADE_TYPE.GODORI | MADE_TYPE.HONGDAN, json.GetEnum<MADE_TYPE>("made"));
+    }
+
     [Fact]
     public void MissingValuesReadAsDefaultsAndWarnUnlessADefaultIsGiven()
     {

@@ -211,6 +211,22 @@ public sealed class CaptureTests : RulesTest
         Assert.Equal(before, Snapshot());
     }
 
+    [Theory]
+    [InlineData("MY", "BOGUS")]
+    [InlineData("MY", "M1_CAP,M2_PEE1")]
+    [InlineData("MY ", "M1_CAP")]
+    public void ANameThatIsNotExactlyOneMemberIsUnknown(string seat, string card)
+    {
+        Deal(new() { First = [M1_CAP, M2_PEE1] });
+        string before = Snapshot();
+
+        Assert.Throws<ArgumentException>(
+            () => Client.Send(REQ_CARD_SELECT, new() { ["user_phase"] = seat, ["card_index"] = card }));
+
+        Assert.Empty(Client.Replies);
+        Assert.Equal(before, Snapshot());
+    }
+
     private static (CARD_SELECT_RESULT Played, CARD_SELECT_RESULT Flipped) Results(Message response) => (
         response.Body.GetEnum<CARD_SELECT_RESULT>("deal_card_result"),
         response.Body.GetEnum<CARD_SELECT_RESULT>("reverse_card_result"));
