@@ -11,6 +11,7 @@ public sealed partial class InGameScene
     /// <summary>Runs once before every game, for as long as the player takes over a level-up or a revival.</summary>
     public async Task GameInit()
     {
+        InGamePopupList.CloseEatDeckDetailPopup();
         if (!await Bankruptcies.Settle())
             return;
         if (!ORV_Environment.isRelease && ResultLayer.Instance.isTest)

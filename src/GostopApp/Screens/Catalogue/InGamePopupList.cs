@@ -74,6 +74,13 @@ public sealed partial class InGamePopupList : PopupList
     public void OpenEatDeckDetailPopup(bool my) =>
         Open(eatDeckDetatilPopup, (_, _) => true, my ? nameof(USER_PHASE.MY) : nameof(USER_PHASE.OTHER));
 
+    /// <summary>The captured cards belong to one game, and go with it.</summary>
+    public static void CloseEatDeckDetailPopup()
+    {
+        while (PopupManager.Instance?.CheckExist(eatDeckDetatilPopup) is { } popup)
+            PopupManager.Instance.ClosePopupReal(popup);
+    }
+
     /// <summary>The tutorial counts as seen from this moment, even if the player quits in the middle of it.</summary>
     public void OpenTutorialPopup()
     {

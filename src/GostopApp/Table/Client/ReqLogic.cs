@@ -44,6 +44,7 @@ public sealed class ReqLogic(GostopLogic client) : Node
         DealerLayer.Instance.AbandonTurn();
         receiver.DropQueuedMessages();
         receiver.EnableMsgQueue(true);
+        InGamePopupList.CloseEatDeckDetailPopup();
         Send(LOGIC_MSG.REQ_NEW_GAME, []);
     }
 

@@ -69,6 +69,22 @@ public sealed class CapturedCardsTests
         Assert.True(popup.IsDestroyed);
     });
 
+    [Fact]
+    public void TheDetailClosesWithItsGame() => Device.PlayOnce(game =>
+    {
+        game.Deal(Deals.Plain);
+        game.RunUntilMyTurn();
+        game.Click(DealerLayer.Instance.UI.myEatDeckDetailBtn);
+        game.WaitFor<EatDeckDetatilPopup>();
+        game.SettlePopups();
+
+        ReqLogic.ReqNewGame();
+        game.RunUntilNextDeal();
+        game.SaveScreen("captures-after-new-game");
+
+        Assert.Null(game.Find<EatDeckDetatilPopup>());
+    });
+
     private static EatDeckDetatilPopup Open(Game game, USER_PHASE seat)
     {
         game.LoadBareScene();
