@@ -85,7 +85,10 @@ public sealed class CardAnimationDebugMenu : DevWindow
                 return;
             var text = File.ReadAllText(FilePath);
             Debug.Log($"Load Json = {text}");
-            new MotionSheet(Cards).SetCardAnimationConstList(Json.Deserialize(text));
+            if (Json.Deserialize(text) is { } sheet)
+                new MotionSheet(Cards).SetCardAnimationConstList(sheet);
+            else
+                Debug.LogError($"{FilePath} is not a JSON object, and nothing was loaded.");
         }
         finally
         {

@@ -31,7 +31,7 @@ public static class ExtensionMethodsUtill
         return true;
     }
 
-    /// <summary>Reads "(x, y, z)". Another number of parts is logged and gives (1, 1, 1).</summary>
+    /// <summary>Reads "(x, y, z)". Another number of parts, or one that is not finite, is logged and gives (1, 1, 1).</summary>
     public static Vector3 GetVector3(this JsonDictionary dictionary, string key)
     {
         var text = dictionary.GetString(key);
@@ -42,7 +42,10 @@ public static class ExtensionMethodsUtill
         return Vector3.One;
     }
 
-    /// <summary>Reads "RGBA(r, g, b, a)" with channels from 0 to 1. Another number of parts is logged and gives white.</summary>
+    /// <summary>
+    /// Reads "RGBA(r, g, b, a)" with channels from 0 to 1. Another number of parts, or one that is not finite, is logged and
+    /// gives white.
+    /// </summary>
     public static SKColor GetColor(this JsonDictionary dictionary, string key)
     {
         var text = dictionary.GetString(key);
@@ -53,9 +56,13 @@ public static class ExtensionMethodsUtill
         return SKColors.White;
     }
 
+    /// <summary>The parts of a text such as "(1, 2, 3)"; none when a part is not a finite number.</summary>
     private static float[] Numbers(string text, int count)
     {
         var parts = text.Trim('(', ')').Split(',');
-        return parts.Length == count ? Array.ConvertAll(parts, part => float.Parse(part, CultureInfo.InvariantCulture)) : [];
+        if (parts.Length != count)
+            return [];
+        var numbers = Array.ConvertAll(parts, part => float.Parse(part, CultureInfo.InvariantCulture));
+        return Array.TrueForAll(numbers, float.IsFinite) ? numbers : [];
     }
 }

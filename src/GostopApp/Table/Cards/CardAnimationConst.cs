@@ -101,16 +101,26 @@ public sealed class CardAnimationConst
         }
 
         m_CardScale = Read(nameof(m_CardScale), json.GetVector3, m_CardScale);
-        m_Time = Read(nameof(m_Time), json.GetFloat, m_Time);
-        m_Delay = Read(nameof(m_Delay), json.GetFloat, m_Delay);
-        m_PostDelay = Read(nameof(m_PostDelay), json.GetFloat, m_PostDelay);
-        m_Alpha = Read(nameof(m_Alpha), json.GetFloat, m_Alpha);
+        m_Time = Number(nameof(m_Time), m_Time);
+        m_Delay = Number(nameof(m_Delay), m_Delay);
+        m_PostDelay = Number(nameof(m_PostDelay), m_PostDelay);
+        m_Alpha = Number(nameof(m_Alpha), m_Alpha);
         m_EaseType = Read(nameof(m_EaseType), json.GetEnum<QuibTween.EaseType>, m_EaseType);
         m_Color = Read(nameof(m_Color), json.GetColor, m_Color);
         UseResolutionCardScale = Read(nameof(UseResolutionCardScale), json.GetBool, UseResolutionCardScale);
         UseCardAlignOption = Read(nameof(UseCardAlignOption), json.GetBool, UseCardAlignOption);
 
         T Read<T>(string key, Func<string, T> read, T present) => json.HasKey(key) ? read(key) : present;
+
+        // A time beyond a float would hold the table up for ever, as a NaN would hide the card: both keep the present value.
+        float Number(string key, float present)
+        {
+            var number = Read(key, json.GetFloat, present);
+            if (float.IsFinite(number))
+                return number;
+            Debug.LogException(new FormatException($"{key} {Json.Serialize(json[key])} is not a number."));
+            return present;
+        }
     }
 
     public override string ToString() => ToJson().ToString();

@@ -73,4 +73,28 @@ public sealed class MotionEditorTests
             game.ClickText("Load");
         }
     });
+
+    [Fact]
+    public void LoadRefusesWhatTheFieldsWouldAndSaysWhenTheFileIsNoJson() => ConsoleSteps.AtQaTable(game =>
+    {
+        game.RunCommand("Card", "AnimationList");
+        var press = ((MyHandDeck)game.Cards.myDeck.handDeck).pressCardAnimationConst;
+        var before = (press.m_Time, press.m_Alpha);
+        game.ClickText("Save");
+        var file = Json.Deserialize(File.ReadAllText(CardAnimationDebugMenu.FilePath))!;
+        var pressed = file.GetDictionary("MyDeck")!.GetDictionary("Hand")!.GetDictionary("Press")!;
+        (pressed["m_Time"], pressed["m_Alpha"]) = (1e39, -1e40);
+        (pressed["m_CardScale"], pressed["m_Color"]) = ("(NaN, NaN, NaN)", "RGBA(1, Infinity, 1, 1)");
+        File.WriteAllText(CardAnimationDebugMenu.FilePath, file.ToString());
+
+        game.ClickText("Load");
+
+        Assert.Equal(before, (press.m_Time, press.m_Alpha));
+        Assert.Equal((Vector3.One, SKColors.White), (press.m_CardScale, press.m_Color));
+        Assert.Equal((2, 2), (game.Log.ClaimErrors("is not a number"), game.Log.ClaimErrors("Error : ")));
+
+        File.WriteAllText(CardAnimationDebugMenu.FilePath, "not JSON at all");
+        game.ClickText("Load");
+        Assert.Equal(1, game.Log.ClaimErrors("is not a JSON object"));
+    });
 }
