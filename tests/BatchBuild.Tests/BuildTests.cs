@@ -41,6 +41,8 @@ public sealed class BuildTests
     [Theory]
     [InlineData(Complete + " -keyStore hunter1 -keyAlias hunter2 -keyStore hunter3 -keystore hunter4 -keyAlias=hunter5")]
     [InlineData("-build -keyStore hunter1 -store -keyAlias hunter2 -server QA")]
+    [InlineData(Complete + " -keyStore=hunter1 hunter1 -KEYALIAS:hunter2 hunter2")]
+    [InlineData(Complete + " -keyAlias hunter3 -project xhunter3 -logFile nowhere/hunter3/at/all.log")]
     public void Passwords_are_never_logged(string switches) =>
         Assert.DoesNotContain(Run("Android", switches).Log, line => line.Contains("hunter", StringComparison.Ordinal));
 

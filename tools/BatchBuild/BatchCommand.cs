@@ -3,7 +3,7 @@ namespace BatchBuild;
 /// <summary>The build's command line, as switches and their values. Passwords never reach the log, wherever they stand.</summary>
 public sealed class BatchCommand
 {
-    private const string Masked = "********";
+    private static readonly char[] Joiners = ['=', ':'];
 
     private static readonly string[] Switches =
     [
@@ -21,7 +21,8 @@ public sealed class BatchCommand
     public BatchCommand(IReadOnlyList<string> commandLine, BuildLog log)
     {
         _log = log;
-        _passwords = [.. commandLine.Skip(1).Where((_, previous) => IsPasswordSwitch(commandLine[previous]))];
+        _passwords = [.. PasswordsIn(commandLine)];
+        log.Conceal(_passwords);
         _args[Type.EditorPath] = commandLine[0];
         List<string> remaining = [.. commandLine.Skip(1)];
         foreach (var type in Enum.GetValues<Type>().Skip(1))
@@ -68,7 +69,20 @@ public sealed class BatchCommand
 
     /// <summary>An argument as it may be logged.</summary>
     public string Printable(string argument) =>
-        _passwords.Contains(argument) || IsPasswordSwitch(argument.Split('=')[0]) ? Masked : argument;
+        _passwords.Contains(argument) || IsPasswordSwitch(argument.Split(Joiners)[0]) ? BuildLog.Mask : argument;
+
+    /// <summary>What follows a password's switch, as the next argument or joined to it, whether or not it was read.</summary>
+    private static IEnumerable<string> PasswordsIn(IReadOnlyList<string> commandLine)
+    {
+        for (var i = 1; i < commandLine.Count; i++)
+        {
+            var argument = commandLine[i];
+            if (IsPasswordSwitch(argument) && i + 1 < commandLine.Count)
+                yield return commandLine[i + 1];
+            else if (argument.IndexOfAny(Joiners) is > 0 and var joint && IsPasswordSwitch(argument[..joint]))
+                yield return argument[(joint + 1)..];
+        }
+    }
 
     /// <summary>Ignores case and dashes, so that a mistyped switch does not give its password away either.</summary>
     private static bool IsPasswordSwitch(string argument) =>

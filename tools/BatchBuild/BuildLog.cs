@@ -5,10 +5,18 @@ namespace BatchBuild;
 /// </summary>
 public sealed class BuildLog(TextWriter terminal)
 {
+    public const string Mask = "********";
+
     private readonly List<string> _lines = [];
+    private string[] _secrets = [];
+
+    /// <summary>From now on, each of these texts is masked wherever it stands in a line.</summary>
+    public void Conceal(IEnumerable<string> secrets) =>
+        _secrets = [.. secrets.Where(secret => secret != "").OrderByDescending(secret => secret.Length)];
 
     public void Write(string text)
     {
+        text = Masked(text);
         _lines.Add(text);
         terminal.WriteLine(text);
     }
@@ -23,8 +31,11 @@ public sealed class BuildLog(TextWriter terminal)
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            terminal.WriteLine($"The log cannot be written to {file}: {error.Message}");
+            terminal.WriteLine(Masked($"The log cannot be written to {file}: {error.Message}"));
             return false;
         }
     }
+
+    private string Masked(string text) =>
+        _secrets.Aggregate(text, (masked, secret) => masked.Replace(secret, Mask, StringComparison.Ordinal));
 }
