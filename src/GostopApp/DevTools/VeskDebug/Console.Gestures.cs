@@ -3,8 +3,10 @@ namespace VeskDebug;
 // What opens the console. The one pointer is both the mouse and the first touch; a desktop has the F7 key as well.
 public sealed partial class Console
 {
-    /// <summary>Seconds, with a little to spare for the rounding of frame times.</summary>
-    private const double MaxTapGap = 0.3 + 1e-4;
+    /// <summary>Seconds to spare for the rounding of frame times.</summary>
+    private const double Rounding = 1e-4;
+
+    private const double MaxTapGap = 0.3 + Rounding;
 
     private float PRESS_TIME_FOR_OPEN = 1.5f;
     private float DRAG_HEIGHT_FOR_OPEN = 200;
@@ -80,9 +82,15 @@ public sealed partial class Console
         if (IsOpenKeyDown)
             return true;
 
-        var isHeld = Director.Current.Pointer.IsPressed && !_thisFrame.HasFlag(Inputs.Down);
-        _pressTime = isHeld ? _pressTime + Clock.DeltaTime : 0;
-        if (!isHeld || _pressTime < PRESS_TIME_FOR_OPEN)
+        if (!Director.Current.Pointer.IsPressed)
+        {
+            _pressTime = 0;
+            return false;
+        }
+
+        // The frame in which a press begins is the first of the time that it is held.
+        _pressTime = (_thisFrame.HasFlag(Inputs.Down) ? 0 : _pressTime) + Clock.DeltaTime;
+        if (_pressTime < PRESS_TIME_FOR_OPEN - Rounding)
             return false;
         _pressTime = 0;
         return true;

@@ -11,7 +11,7 @@ public sealed class ConsoleTests
     public void EachGestureOpensOnlyPastItsThreshold() => Device.PlayOnce(game =>
     {
         DevConsole.BeginOrReset();
-        Assert.Equal((false, true), (Opens(() => Hold(1.4)), Opens(() => Hold(1.6))));
+        Assert.Equal((false, true), (Opens(() => Hold(1.5 - Game.FrameSeconds)), Opens(() => Hold(1.5))));
 
         DevConsole.SetOpenEvent(DevConsole.OpenEventType.TapCount, 0);
         Assert.Equal((false, false, true), (Opens(() => Tap(2, 0.1)), Opens(() => Tap(3, 0.4)), Opens(() => Tap(3, 0.1))));
@@ -28,10 +28,11 @@ public sealed class ConsoleTests
             return isOpen;
         }
 
+        // The frame in which the press begins counts.
         void Hold(double seconds)
         {
             game.Press(Vector2.Zero);
-            game.Run(seconds);
+            game.Run(seconds - Game.FrameSeconds);
             game.Release();
         }
 
