@@ -76,8 +76,9 @@ public class ResultVideoTests
     {
         game.LoseAtOnce();
         var (points, money) = (Profile.point, Profile.money);
-        foreach (var seconds in (int[])[3, 2, 1])
+        foreach (var seconds in (int[])[3, 2, 1, 0])
             game.RunUntil(() => game.HasText($"{seconds}초 후 자동 재생"), seconds: 1.1);
+        game.SaveScreen("result-countdown-at-zero");
         game.RunUntil(() => game.Find<RewardedInterstitialButton>() is null, seconds: 1.1);
         if (!SeeThrough(game, showing))
             game.Acknowledge("광고 안내");

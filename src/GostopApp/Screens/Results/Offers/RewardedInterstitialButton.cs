@@ -5,6 +5,9 @@ public sealed class RewardedInterstitialButton : Button
 {
     private const int CountdownSeconds = 5;
 
+    /// <summary>How long "0" stands before the video starts, so that the player sees the count reach it.</summary>
+    private const float ZeroSeconds = 0.5f;
+
     private readonly Label _reward = new(Theme.Title with { Size = 40 });
     private readonly Label _rewardedInterstitialTimerText = new(Theme.Caption with { Size = 28 });
     private TimedCall? timerSubscription;
@@ -59,9 +62,8 @@ public sealed class RewardedInterstitialButton : Button
     private void CountDown(int seconds)
     {
         _rewardedInterstitialTimerText.Text = $"{seconds}초 후 자동 재생";
-        if (seconds > 0)
-            timerSubscription = this.After(1, () => CountDown(seconds - 1));
-        else
-            clickSubscription?.Invoke("Timer Call");
+        timerSubscription = seconds > 0
+            ? this.After(1, () => CountDown(seconds - 1))
+            : this.After(ZeroSeconds, () => clickSubscription?.Invoke("Timer Call"));
     }
 }
