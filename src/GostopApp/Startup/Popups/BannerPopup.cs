@@ -5,8 +5,22 @@ public sealed class BannerPopup : SimpleBasePopup
 {
     private const string NoLink = "NONE";
 
+    /// <summary>A title that the name board would shrink below this goes to the body, where it may wrap.</summary>
+    private const float SmallestBoardTitle = 36;
+
+    private const float TitleGap = 16;
+
+    private static readonly Vector2 FrameSize = new(952, 1170);
+
     private readonly Vector2 defaultbannerImageSize = new(800, 800);
+    private readonly DialogFrame _frame;
     private readonly Label title;
+    private readonly Label _longTitle = new(Theme.Heading with { Size = 40, Align = TextAlign.Center })
+    {
+        Rich = false,
+        Active = false,
+        Size = new(800, 160),
+    };
     private readonly Image downloadImage = new() { Fit = ImageFit.Contain };
     private readonly Button imageButton;
     private readonly Toggle todayNotShowToggle;
@@ -20,15 +34,18 @@ public sealed class BannerPopup : SimpleBasePopup
         var close = Listed(new PopupButton(POPUP_BUTTON_TYPE.OK, "닫기") { Width = 300 });
         (todayNotShowToggle.Dock, close.Dock) = (Anchor.Left, Anchor.Right);
 
-        var frame = Add(new DialogFrame("", new(952, 1170)));
+        var frame = _frame = Add(new DialogFrame("", FrameSize));
         (title = frame.TitleLabel).Rich = false;
         frame.Content.Children =
         [
-            new Panel(Theme.Inset)
+            new Column(gap: TitleGap)
             {
                 Dock = Anchor.Top,
-                Size = defaultbannerImageSize + new Vector2(24),
-                Children = [_placeholder, imageButton],
+                Children =
+                [
+                    _longTitle,
+                    new Panel(Theme.Inset) { Size = defaultbannerImageSize + new Vector2(24), Children = [_placeholder, imageButton] },
+                ],
             },
             new Node { Dock = Anchor.Bottom, Y = 18, Size = new(800, close.Height), Children = [todayNotShowToggle, close] },
         ];
@@ -45,7 +62,7 @@ public sealed class BannerPopup : SimpleBasePopup
             linkURL = pParams[2];
             Publish("imp");
             UserDefault.IncreaseLongAndSave(UserDefault.eKEY_LONG.NOTICE_BANNER_IMP);
-            title.Text = pParams[0];
+            ShowTitle(pParams[0]);
             LoadPicture(pParams[1]);
         }
         catch (Exception error)
@@ -81,6 +98,17 @@ public sealed class BannerPopup : SimpleBasePopup
         Publish("dontsee");
         UserDefault.SetDate(UserDefault.eKEY_DATE.NOTICE_BANNER_DONT_SEE, CommonUtill.GetToday());
         UserDefault.Save();
+    }
+
+    private void ShowTitle(string text)
+    {
+        title.Text = text;
+        var fitsTheBoard = title.PreferredSize.X * SmallestBoardTitle <= title.MaxWidth * title.Style.Size;
+        _longTitle.Text = fitsTheBoard ? "" : text;
+        _longTitle.Active = !fitsTheBoard;
+        if (!fitsTheBoard)
+            title.Text = "";
+        _frame.Height = FrameSize.Y + (fitsTheBoard ? 0 : _longTitle.Height + TitleGap);
     }
 
     private void Publish(string what) =>

@@ -73,6 +73,23 @@ public sealed class BannerTests
         });
     }
 
+    [Theory]
+    [InlineData("봄맞이 이벤트")]
+    [InlineData("봄맞이 특별 이벤트: 매일 접속하고 포인트 두 배로 받아 가세요")]
+    [InlineData("봄맞이 특별 이벤트 안내: 삼월 한 달 동안 매일 접속하시는 모든 분께 포인트를 두 배로 드리고, 주말에는 세 배로 드립니다")]
+    public void A_long_title_stays_readable(string title) => Device.PlayOnce(game =>
+    {
+        App.Launch();
+        game.AcceptTerms();
+        IntroPopupList.instance.OpenBannerPopup(title, "", "NONE").Forget();
+        game.Settled<BannerPopup>();
+        game.SaveScreen($"intro-banner-title-{title.Length}");
+
+        var shown = game.All<Label>().Where(label => label.Text.Contains("봄맞이", StringComparison.Ordinal)).ToArray();
+        Assert.Equal(title, string.Concat(shown.Select(label => label.Text)));
+        Assert.All(shown, label => Assert.True(label.FittedSize >= 26, $"{label.FittedSize}"));
+    });
+
     private static void Post(Game game, int id, string start = "2026-03-14 11:30:00") => game.Announce($$"""
         {
           "noticeBanner_iOS": {
