@@ -5,6 +5,9 @@ namespace GostopApp.Screens.Missions;
 /// <summary>The mission at the side of the floor: who has taken which of its cards, and how it ended.</summary>
 public sealed class MissionMiniPopup : MissionPopup
 {
+    /// <summary>How much of each card the next one covers.</summary>
+    public const float CardOverlap = 22;
+
     private const float openAnimationYOffset = -150;
     private const float openAnimationXOffset = 10;
 
@@ -26,7 +29,7 @@ public sealed class MissionMiniPopup : MissionPopup
         [
             Panel.Behind(Theme.Plate),
             new Row(gap: 4) { Y = 76, Children = [new Label(Theme.Title with { Size = 38 }, "미션"), rewardImage] },
-            new Row(gap: -22) { Y = -26, Children = Cards },
+            new Row(gap: -CardOverlap) { Y = -26, Children = Cards },
             verdict,
         ];
 

@@ -8,9 +8,12 @@ public sealed class MissionPopupCardEffect(CardPicture card)
 {
     private static readonly SKColor Taken = new(0xff646464);
 
-    public Node MyGet { get; } = card.Add(Mark("mission_my_get"));
+    /// <summary>What the mark leaves free of the uncovered part of the card, on each side.</summary>
+    private const float MarkMargin = 2;
 
-    public Node OtherGet { get; } = card.Add(Mark("mission_other_get"));
+    public Node MyGet { get; } = card.Add(Mark(card, "mission_my_get"));
+
+    public Node OtherGet { get; } = card.Add(Mark(card, "mission_other_get"));
 
     /// <param name="seat">NONE while the card is still to be had.</param>
     public void ShowTaker(USER_PHASE seat)
@@ -28,6 +31,12 @@ public sealed class MissionPopupCardEffect(CardPicture card)
         card.Tint = SKColors.White;
     }
 
-    // Left of the middle, where the next card does not cover it.
-    private static Image Mark(string name) => new($"Table/{name}") { Name = name, X = -10, Active = false };
+    // In the middle of what the next card leaves uncovered, and no wider than that.
+    private static Image Mark(Node card, string name)
+    {
+        var mark = new Image($"Table/{name}") { Name = name, X = -MissionMiniPopup.CardOverlap / 2, Active = false };
+        var room = card.Width - MissionMiniPopup.CardOverlap - (2 * MarkMargin);
+        mark.Zoom = Math.Min(1, room / mark.Width);
+        return mark;
+    }
 }

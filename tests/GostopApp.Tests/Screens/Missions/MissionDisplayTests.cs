@@ -103,6 +103,28 @@ public sealed class MissionDisplayTests
         Assert.Equal(0, Successes);
     });
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void NoCardOfTheDockedMissionHidesTheMarkOfAnother(int count) => Device.PlayOnce(game =>
+    {
+        SitDown(game);
+        Report([.. Enumerable.Repeat(MAIN, count)]);
+        game.Run(2.1);
+        Report(((DECK_INDEX[])[OTHER_EAT_TEN, MY_EAT_TEN, OTHER_EAT_TEN])[..count]);
+        game.Run(0.5);
+        game.SaveScreen($"mission-docked-{count}-taken");
+
+        var cards = Pictures(game.Find<MissionMiniPopup>()!).ToArray();
+        Assert.Equal(count, cards.Length);
+        foreach (var (card, next) in cards.Zip(cards.Skip(1)))
+        {
+            var mark = card.Descendants().Single(node => node.IsLive && node.Name.StartsWith("mission_", StringComparison.Ordinal));
+            var (markRight, nextLeft) = (Edge(mark, 1), Edge(next, 0));
+            Assert.True(markRight <= nextLeft, $"{mark.Name} ends at {markRight}, under the next card from {nextLeft}.");
+        }
+    });
+
     [Fact]
     public void AGameAbandonedDuringThePresentationShowsNothingOfItsMission() => Device.PlayOnce(game =>
     {
@@ -150,6 +172,9 @@ public sealed class MissionDisplayTests
 
     private static IEnumerable<CardPicture> Pictures(Node popup) =>
         popup.Descendants().OfType<CardPicture>().Where(card => card.IsLive);
+
+    /// <summary>The world x of a node's left (0) or right (1) side.</summary>
+    private static float Edge(Node node, float side) => node.ToWorld(new((side - node.Pivot.X) * node.Width, 0)).X;
 
     private static IEnumerable<string> Marks(Node popup) => popup.Descendants()
         .Where(node => node.IsLive && node.Name.StartsWith("mission_", StringComparison.Ordinal))
