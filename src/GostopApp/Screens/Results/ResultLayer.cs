@@ -191,9 +191,15 @@ public sealed class ResultLayer : InGameLayer<ResultLayer>, ILayerBG
         }
 
         _alphaGroup.ShowButtons();
+        var outcome = _alphaGroup.ShowOutcome(_currentGameResult);
         if (GameData.ServiceData.CheckRewardedInterstital())
+        {
+            // Until the popup is there, the offer would stand alone over the hand.
+            await Wait.Seconds(ResultSheet.DropSeconds, untilCleared);
             ActiveRewardedInterstitialBtn();
-        if (await _alphaGroup.ShowOutcome(_currentGameResult) is { } choice)
+        }
+
+        if (await outcome is { } choice)
             ConfirmResultPopup(choice);
     }
 

@@ -76,7 +76,7 @@ public class ResultVideoTests
     {
         game.LoseAtOnce();
         var (points, money) = (Profile.point, Profile.money);
-        foreach (var seconds in (int[])[3, 2, 1, 0])
+        foreach (var seconds in (int[])[4, 3, 2, 1, 0])
             game.RunUntil(() => game.HasText($"{seconds}초 후 자동 재생"), seconds: 1.1);
         game.SaveScreen("result-countdown-at-zero");
         game.RunUntil(() => game.Find<RewardedInterstitialButton>() is null, seconds: 1.1);
@@ -87,6 +87,22 @@ public class ResultVideoTests
         var paid = IsRewarded(showing) ? 1 : 0;
         var reward = paid * GameData.ServiceData.ADRewardPoint;
         Assert.Equal((points + reward, money, paid), (Profile.point, Profile.money, ShownToday));
+    });
+
+    [Fact]
+    public void TheCountdownAppearsOnlyOnceTheLosePopupHasOpened() => PlayWith(Showing.Watched, game =>
+    {
+        do
+        {
+            game.Deal(Deals.FourInSecondHand);
+            game.RunUntil(() => game.IsAtResult || game.IsMyTurn);
+        }
+        while (!game.IsAtResult);
+
+        game.RunUntil(() => game.Find<RewardedInterstitialButton>() is not null, seconds: 3);
+        game.SaveScreen("result-lose-countdown-appears");
+        var sheet = game.Find<ResultPopup_Lose>()!.Descendants().OfType<ResultSheet>().Single();
+        Assert.Equal((1, 1), (sheet.Opacity, sheet.Zoom));
     });
 
     [Fact]

@@ -9,6 +9,9 @@ public sealed class ResultSheet : Column
 {
     public const float InnerWidth = 824;
 
+    /// <summary>How long the board takes to drop in at the start of its entrance.</summary>
+    public const float DropSeconds = 0.3f;
+
     private readonly Node _crest;
     private readonly Node _banner;
 
@@ -29,7 +32,7 @@ public sealed class ResultSheet : Column
     /// </summary>
     public Clip Entrance(Node choices) => new Clip()
         .Opacity(this, (0, 0), (0.15f, 1))
-        .Zoom(this, (0, 0.8f), (0.3f, 1, Ease.OutBack))
+        .Zoom(this, (0, 0.8f), (DropSeconds, 1, Ease.OutBack))
         .Opacity(_banner, (0.1f, 0), (0.22f, 1))
         .Zoom(_banner, (0.1f, 1.9f), (0.32f, 0.95f, Ease.InQuad), (0.44f, 1, Ease.OutQuad))
         .Zoom(_crest, (0.2f, 0), (0.6f, 1, Ease.OutBack))
