@@ -18,6 +18,9 @@ public sealed class MissionLayer : InGameLayer<MissionLayer>
         Children = [field, pivot, miniPopup = new(this, field, pivot), bigPopup = MissionPopup.Big(field)];
     }
 
+    /// <summary>Whether the mission is shown at the side of the floor, where nothing else may lie.</summary>
+    public bool IsDocked => miniPopup.IsLive;
+
     public override void Clear()
     {
         isShowMisionPopupOpen = isShowMissionPopupClose = false;

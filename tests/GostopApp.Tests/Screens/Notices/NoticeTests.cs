@@ -49,6 +49,30 @@ public sealed class NoticeTests
         Assert.Equal((50_000, 30_000), (log.myEventMoney.MissionCompleteMoney, log.otherEventMoney.MissionCompleteMoney));
     });
 
+    [Theory]
+    [InlineData(MY, 123_450_000)]
+    [InlineData(OTHER, Fortune)]
+    public void APpeokNoticeKeepsClearOfTheDockedMission(USER_PHASE seat, long money) => Device.PlayOnce(game =>
+    {
+        game.EnterTable();
+        GameData.MissionData.ListMissionSelect[0].ListSelectType[0].SelectPercentage = 100;
+        game.Deal(Deals.Plain, withMission: true);
+        game.RunUntilMyTurn();
+
+        Layer.OpenAsyncBBuckPopup(seat, 1, money).Forget();
+        game.Run(1.4);
+        game.SaveScreen($"notice-bbuck-beside-mission-{seat}");
+
+        var mission = game.Find<MissionMiniPopup>()!;
+        var missionLeft = mission.ToWorld(new(-mission.Pivot.X * mission.Width, 0)).X;
+        foreach (var line in game.All<NotiPopupBase>().Single().Descendants().OfType<Label>().Where(label => label.IsLive))
+        {
+            var right = line.ToWorld(new((1 - line.Pivot.X) * line.Width, 0)).X;
+            Assert.True(right <= missionLeft, $"\"{line.Text}\" ends at {right}, over the mission from {missionLeft}.");
+            Assert.True(line.FittedSize >= 26, $"\"{line.Text}\" is {line.FittedSize} high.");
+        }
+    });
+
     [Fact]
     public void ReopeningRestartsTheTimerAndLeavesNoBackKeyEntryBehind() => Device.PlayOnce(game =>
     {
