@@ -20,7 +20,7 @@ public sealed partial class InGamePopupList : PopupList
 
     public void OpenChangeNicknameCompletePopup(Receiver? receiver = null) => Open(ChangeNicknameCompletePopup, receiver);
 
-    public void OpenChangeNicknameErrorPopup(Receiver? receiver = null) => Open(ChangeNicknameErrorPopup, receiver);
+    public Popup? OpenChangeNicknameErrorPopup(Receiver? receiver = null) => Open(ChangeNicknameErrorPopup, receiver);
 
     public void OpenCopyInvitationCodePopup(Receiver? receiver = null) => Open(CopyInvitationCodePopup, receiver);
 
@@ -124,6 +124,10 @@ public sealed partial class InGamePopupList : PopupList
     private static void PublishReview(string what) =>
         GameData.AppTrackingEventPublisher.PublishAppReview(null, what, FirebaseManager.Instance.user?.UserId);
 
-    private void Open(PopupTemplate template, Receiver? receiver, params string[] parameters) =>
-        OpenPopup(template)?.SetPopup(receiver, parameters);
+    private Popup? Open(PopupTemplate template, Receiver? receiver, params string[] parameters)
+    {
+        var popup = OpenPopup(template);
+        popup?.SetPopup(receiver, parameters);
+        return popup;
+    }
 }

@@ -71,6 +71,31 @@ public sealed class NicknameTests
         });
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void After_a_refusal_typing_goes_on_in_the_field(bool byButton) => Device.PlayOnce(game =>
+    {
+        game.OpenSettings();
+        game.ClickText("이름 변경");
+        var field = game.WaitFor<TextField>();
+        game.SettlePopups();
+        game.Type("abc_1");
+        game.ClickText("확인");
+        game.RunUntil(() => game.HasText("사용할 수 없는 닉네임입니다."));
+        game.Run(0.5);
+        if (byButton)
+            game.ClickText("확인");
+        else
+            game.PressEscape();
+        game.SettlePopups();
+
+        game.PressKey(Key.Backspace);
+        game.Type("2");
+        game.SaveScreen($"nickname-typing-after-refusal-{(byButton ? "button" : "escape")}");
+        Assert.Equal(("abc_2", true), (field.Text, field.IsFocused));
+    });
+
     [Fact]
     public void A_name_whose_commit_fails_stays_on_the_device()
     {

@@ -36,10 +36,23 @@ public sealed class ChangeNicknamePopup : SimpleBasePopup
         _inputField.Text = GameData.UserInfo.nickName;
     }
 
+    /// <summary>Gives the field the keys again once a popup over this one has gone, so that typing goes on.</summary>
+    public void FocusAfter(Node? over)
+    {
+        if (over is not null)
+            over.Disabled += FocusIfShown;
+    }
+
     protected override void OnStart()
     {
         base.OnStart();
         _inputField.Focus();
         _inputField.SelectAll();
+    }
+
+    private void FocusIfShown()
+    {
+        if (_inputField.IsLive)
+            _inputField.Focus();
     }
 }
