@@ -128,6 +128,10 @@ public sealed partial class RecordUserInfo
         TurnToToday();
         GameData.UserInfo.money += deltaMoney;
 
+        // The opponent gives its winnings back at once, so that the table does not show them until the house reports.
+        // Its report, at the next game's start, stands: it alone knows what a full purse really took.
+        GameData.UserInfo.otherMoney = Math.Max(0, GameData.UserInfo.otherMoney - deltaMoney);
+
         // The new-game message still reports the voided loss, which takes this amount off again.
         TodayDeltaMoney += deltaMoney;
 

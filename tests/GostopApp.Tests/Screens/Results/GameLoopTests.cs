@@ -59,6 +59,10 @@ public class GameLoopTests
         {
             game.RunUntil(() => game.HasText("패배 무효"));
             game.Run(0.4);
+            game.SaveScreen("result-loss-cancelled");
+            var seats = DealerLayer.Instance.UI;
+            foreach (var (seat, held) in new[] { (seats.myMoneyScore, money), (seats.otherMoneyScore, otherMoney) })
+                Assert.Contains(MoneyString.getDivMoneyString(held, 2, true, eSTRMONEY_TYPE.GOLD), game.TextsOf(seat));
             game.PressEscape();
         }
 
