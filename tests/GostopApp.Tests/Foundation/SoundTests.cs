@@ -27,6 +27,19 @@ public sealed class SoundTests
     });
 
     [Fact]
+    public void Stopping_or_pausing_no_music_is_no_error() => Device.PlayOnce(game =>
+    {
+        GlobalSoundList.StopBGM();
+        GlobalSoundList.PauseBGM();
+        GlobalSoundList.ResumBGM();
+        GlobalSoundList.PlayBGM(EVENT_STAGE.NONE);
+        GlobalSoundList.StopBGM();
+        GlobalSoundList.StopBGM();
+
+        Assert.Empty(game.Log.Errors);
+    });
+
+    [Fact]
     public void A_channel_that_is_switched_off_plays_unheard() => Device.PlayOnce(game =>
     {
         UserDefault.SetBool(UserDefault.eKEY_BOOL.BGM_ON, false);

@@ -16,6 +16,8 @@ public sealed class GlobalSoundList : Node
     private readonly SoundGroup _soundGroup = SoundGroup.Load("Sound/SoundGroup_Global");
     private AudioSource? currentBGMAudioSource;
 
+    private static bool IsMusicOn => prevBgmSoundName != "";
+
     private static GlobalSoundList? Ready
     {
         get
@@ -57,15 +59,26 @@ public sealed class GlobalSoundList : Node
         return list.currentBGMAudioSource;
     }
 
+    /// <summary>Fades the music out. Without music there is nothing to do.</summary>
     public static void StopBGM()
     {
+        if (!IsMusicOn)
+            return;
         Stop(prevBgmSoundName, fadeOut: true);
         prevBgmSoundName = "";
     }
 
-    public static void PauseBGM() => Ready?._soundGroup.Pause(prevBgmSoundName);
+    public static void PauseBGM()
+    {
+        if (IsMusicOn)
+            Ready?._soundGroup.Pause(prevBgmSoundName);
+    }
 
-    public static void ResumBGM() => Ready?._soundGroup.UnPause(prevBgmSoundName);
+    public static void ResumBGM()
+    {
+        if (IsMusicOn)
+            Ready?._soundGroup.UnPause(prevBgmSoundName);
+    }
 
     /// <summary>Cuts the music off, if there is any.</summary>
     public static void StopIntroBGM()
