@@ -19,6 +19,7 @@ public sealed class AdMobController : SingletonMono<AdMobController>
     private readonly OrderedDictionary<string, IRewardedAd?> rewardedAdDic = [];
     private IRewardedAd? rewardedInterstitialAd;
     private Popup? loadBGPopup;
+    private bool _isStarted;
 
     public enum AdResult
     {
@@ -37,8 +38,13 @@ public sealed class AdMobController : SingletonMono<AdMobController>
 
     private static bool IsOnline => NativeManager.Instance.isNetworkConnected(true);
 
+    /// <summary>Starts the service and loads an ad for each placement, once in a run.</summary>
     public override void Initialize()
     {
+        if (_isStarted)
+            return;
+
+        _isStarted = true;
         if (ORV_Environment.isVimbo)
         {
             Debug.Log("[AdMobController] Initialize Not Execute - Platform is Vimbo or PC !!");
@@ -56,6 +62,7 @@ public sealed class AdMobController : SingletonMono<AdMobController>
     /// <param name="how">Goes into the analytics event of the start, and nowhere else.</param>
     public Task<AdResult> ShowRewardedAd(string trackLocation, string? how = null) => BehindOverlay(async () =>
     {
+        Initialize();
         GameData.AppTrackingEventPublisher.PublishAdImpVideo(null, trackLocation, how);
         var unitID = GetRewardedAdUnitID(trackLocation);
         var show = new AdShow(AdKind.Video, trackLocation);
@@ -66,6 +73,7 @@ public sealed class AdMobController : SingletonMono<AdMobController>
 
     public Task<AdResult> ShowRewardedInterstitialAd(string trackLocation) => BehindOverlay(() =>
     {
+        Initialize();
         var unitID = GetRewardedInterstitialAdUnitID(trackLocation);
         return new AdShow(AdKind.Interstitial, trackLocation)
             .Run(() => rewardedInterstitialAd, () => LoadRewardedInterstitialAd(unitID));

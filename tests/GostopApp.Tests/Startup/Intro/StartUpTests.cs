@@ -1,3 +1,4 @@
+using Services.Advertising;
 using Services.Auth;
 using Services.Database;
 using Services.Handset;
@@ -126,6 +127,26 @@ public sealed class StartUpTests
             Assert.Equal(GameData.ServiceData.WelcomeMoney, GameData.UserInfo.money);
             game.Log.ClaimErrors("Injected");
             Assert.Equal(1, game.Log.ClaimErrors("PostLogin. FetchUserInfo Fail"));
+        });
+    }
+
+    [Fact]
+    public void After_a_failed_fetch_a_rewarded_video_still_plays_and_pays()
+    {
+        using var device = SpoiltDatabase.NewDevice();
+        device.Play(game => game.FirstStart());
+        device.Play(game =>
+        {
+            SpoiltDatabase.Database.Spoil(
+                call => call.IsAsync && Director.Current.Root.Find<IntroScene>() is { state: STATE_INTRO.USER_INFO }, Fault.Fail);
+            App.Launch();
+            game.RunUntilTable();
+            SpoiltDatabase.Database.Heal();
+            game.Log.ClaimErrors();
+
+            var show = AdMobController.Instance.ShowRewardedAd(AdMobController.MenuPlacement);
+            game.Run(AdSheet.Seconds + 1);
+            Assert.Equal(AdMobController.AdResult.Success, game.Await(show));
         });
     }
 
