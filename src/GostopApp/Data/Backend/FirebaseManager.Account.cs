@@ -1,4 +1,5 @@
 using Services.Auth;
+using Services.Database;
 
 namespace GostopApp.Data.Backend;
 
@@ -91,7 +92,7 @@ public sealed partial class FirebaseManager
 
     private async Task<bool> RemoveProfile()
     {
-        if (userRef is null || !await BackendCall.Succeeds(userRef.Remove().InTime()))
+        if (userRef is not { } node || !await IsRemoved(node))
         {
             if (ORV_Environment.isEditor)
                 GlobalPopup.MessageBox("[Firebase ]SignOut User Delete Faulted !!");
@@ -101,6 +102,16 @@ public sealed partial class FirebaseManager
         ForgetUser();
         auth?.SignOut();
         return true;
+    }
+
+    /// <summary>A removal whose answer is lost may still have landed, so the record is read back before it counts as not.</summary>
+    private static async Task<bool> IsRemoved(DatabaseReference node)
+    {
+        if (await BackendCall.Succeeds(node.Remove().InTime()))
+            return true;
+
+        var readBack = node.Read().InTime();
+        return await BackendCall.Succeeds(readBack) && !(await readBack).Exists;
     }
 
     private void SignOutOfProviders()

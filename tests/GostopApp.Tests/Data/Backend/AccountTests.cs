@@ -133,6 +133,27 @@ public sealed class AccountTests
         });
     }
 
+    [Fact]
+    public void A_deletion_whose_answer_is_lost_is_read_back_before_it_is_reported()
+    {
+        using var device = NewDevice();
+        device.Play(game =>
+        {
+            game.StartSignedIn();
+            var node = Manager.userRef!;
+            Database.Spoil(nameof(IRealtimeDatabase.Remove), Fault.LoseAnswer);
+            Database.Spoil(nameof(IRealtimeDatabase.Read), Fault.Fail);
+            Assert.False(game.Await(Manager.RealTimeDatabaseDeleteUser()));
+            Assert.Equal((node, 2), (Manager.userRef, game.Log.ClaimErrors()));
+
+            Database.Heal();
+            Database.Spoil(nameof(IRealtimeDatabase.Remove), Fault.LoseAnswer);
+            Assert.True(game.Await(Manager.RealTimeDatabaseDeleteUser()));
+            Assert.Equal(1, game.Log.ClaimErrors());
+            Assert.True(Profile.IsEmpty && !Manager.CheckUserLogin());
+        });
+    }
+
     private static string Refusal(Game game, Task signIn)
     {
         var viewCode = Assert.Throws<VeskFirebaseException>(() => game.Await(signIn)).ViewMessage;
