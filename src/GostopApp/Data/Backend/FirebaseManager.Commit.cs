@@ -31,9 +31,13 @@ public sealed partial class FirebaseManager
     {
         Debug.Assert(userRef is not null, "Debug.Assert");
         Debug.LogDebug($"<color=white> #CommitIfUserInfo {location} : {userRef}</color>");
-        SaveLocalCahcedUserInfo();
+        var isSaved = ProfileCache.Save(Profile);
 
         var (error, resolve) = await InTurn(() => CompareAndCommit(location), whenUserIsGone: Failed);
+
+        // The server may have the progress now, but a device that cannot keep it has not committed it.
+        if (error == FirebaseError.NoError && (!isSaved || ProfileCache.HasFailed))
+            error = FirebaseError.ServiceError;
         Debug.LogVerb($"#CommitIfUserInfo {location} : {error}, {resolve}");
         return (error, resolve);
     }
@@ -55,7 +59,7 @@ public sealed partial class FirebaseManager
         {
             Profile.commitCounter = record.commitCounter;
             Profile.commitTimestamp = record.commitTimestamp;
-            SaveLocalCahcedUserInfo();
+            ProfileCache.Save(Profile, isConfirmed: Profile.CompareTo(record) == RemoteUserInfoCompare.Identical);
         }
         return error;
     }
@@ -79,7 +83,7 @@ public sealed partial class FirebaseManager
         if (error == FirebaseError.NoError && !commitOnlyServer)
         {
             Profile.CopyFrom(userInfoToBe);
-            SaveLocalCahcedUserInfo();
+            ProfileCache.Save(Profile, isConfirmed: true);
         }
         return error;
     }

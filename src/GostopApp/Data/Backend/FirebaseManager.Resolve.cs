@@ -21,6 +21,7 @@ public sealed partial class FirebaseManager
             RemoteUserInfoCompare.Identical => ResolveConflict.ByPass,
             RemoteUserInfoCompare.Comparable => ResolveConflict.UseRemote,
             RemoteUserInfoCompare.Changed => ResolveConflict.UseLocal,
+            _ when !userInfoAtRemote.IsEmpty && ProfileCache.IsConfirmed(Profile) => TakeLaterCommit(),
             _ => await AskPlayer(userInfoAtRemote, location),
         };
     }
@@ -58,12 +59,19 @@ public sealed partial class FirebaseManager
             case ResolveConflict.UseRemote:
                 Profile.CopyFrom(userInfoAtRemote);
                 Profile.registerDate = firstRegistered;
-                SaveLocalCahcedUserInfo();
+                ProfileCache.Save(Profile, isConfirmed: true);
                 return (FirebaseError.NoError, choice);
 
             default:
                 return (FirebaseError.NoError, choice);
         }
+    }
+
+    // A device that could not store its later commits still holds the last one it kept, which the server's copy came after.
+    private static ResolveConflict TakeLaterCommit()
+    {
+        Debug.LogVerb("Resolve as Remote: the device's copy is an acknowledged commit that the server has moved past");
+        return ResolveConflict.UseRemote;
     }
 
     private static async Task<ResolveConflict> AskPlayer(RemoteUserInfo server, string location)

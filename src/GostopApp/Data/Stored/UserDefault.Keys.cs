@@ -24,6 +24,7 @@ public static partial class UserDefault
         MIGRATION_COCOS,
         GOOGLE_AUTH_LOGIN,
         MERGE_PENDING,
+        USER_LOCAL_CACHE_CONFIRMED,
     }
 
     public enum eKEY_INT

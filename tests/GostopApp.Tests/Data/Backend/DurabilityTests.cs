@@ -71,6 +71,43 @@ public sealed class DurabilityTests
             Assert.Equal(2, game.Log.ClaimErrors(file));
         });
 
+    [Fact]
+    public void A_commit_that_the_device_cannot_store_is_reported_once_and_the_server_copy_wins_at_the_next_start()
+    {
+        const string Message = "이 기기에 플레이 기록을 저장하지 못했습니다.";
+        using var device = new Device();
+        device.Play(game =>
+        {
+            game.StartSignedIn();
+            game.CommitMoney(100);
+            SqliteFile.Open(Path.Combine(game.Host.DataFolder, "preferences.sqlite"), RefuseWrites("preferences")).Dispose();
+
+            foreach (var money in new[] { 200, 300 })
+            {
+                Profile.money = money;
+                Assert.Equal((ServiceError, ResolveConflict.UseLocal), game.Commit());
+            }
+            game.SettlePopups();
+            game.SaveScreen("device-write-failed");
+            Assert.Single(game.LabelsWith(Message));
+            Assert.Equal(300, game.ServerCopy().Child("money").GetLong());
+            Assert.NotEqual(0, game.Log.ClaimErrors("disk is full"));
+            game.Kill();
+        });
+
+        device.Play(game =>
+        {
+            game.StartSignedIn();
+            Assert.Equal(300, Profile.money);
+            Assert.Null(game.Find<ResolveConflictPopup>());
+            game.Log.ClaimErrors("disk is full");
+            game.Kill();
+        });
+    }
+
+    private static string RefuseWrites(string table) =>
+        $"CREATE TRIGGER refuse BEFORE INSERT ON {table} BEGIN SELECT RAISE(FAIL, 'disk is full'); END";
+
     private static int CommitUntilKilled(string folder)
     {
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";

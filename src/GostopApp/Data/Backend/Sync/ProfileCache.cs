@@ -5,6 +5,8 @@ internal static class ProfileCache
 {
     private const UserDefault.eKEY_ENCRYPTED_STRING Key = UserDefault.eKEY_ENCRYPTED_STRING.USER_LOCAL_CACHE;
 
+    private static bool _isFailureShown;
+
     public static bool Exists => LoadInto(new RemoteUserInfo());
 
     /// <summary>
@@ -21,16 +23,32 @@ internal static class ProfileCache
         }
     }
 
-    /// <summary>Stores the profile for good before it returns. An empty profile never replaces a stored one.</summary>
-    public static void Save(RemoteUserInfo profile)
+    /// <summary>Whether the last save of the cache failed to reach the disk.</summary>
+    public static bool HasFailed { get; private set; }
+
+    /// <summary>
+    /// Stores the profile for good before it returns, and answers whether it could. An empty profile never replaces a stored
+    /// one. A confirmed profile is one that the server has just acknowledged as it stands.
+    /// </summary>
+    public static bool Save(RemoteUserInfo profile, bool isConfirmed = false)
     {
         if (profile.IsEmpty)
-            return;
+            return true;
 
         var json = profile.ToJson();
         Debug.LogVerb($"Save LocalCache : \n{json}");
-        UserDefault.SetString(Key, json);
-        UserDefault.Save();
+
+        // The same text again keeps its mark: nothing has changed since the server acknowledged it.
+        if (isConfirmed || json != UserDefault.GetString(Key))
+        {
+            UserDefault.SetString(Key, json);
+            UserDefault.SetBool(UserDefault.eKEY_BOOL.USER_LOCAL_CACHE_CONFIRMED, isConfirmed);
+        }
+
+        HasFailed = !UserDefault.Save();
+        if (HasFailed)
+            ShowFailureOnce();
+        return !HasFailed;
     }
 
     /// <summary>Fills the profile from the cache; false, with the profile emptied, when the cache is absent or damaged.</summary>
@@ -40,5 +58,27 @@ internal static class ProfileCache
         Debug.LogVerb($"Load LocalCache : \n{json}");
         profile.FromJson(json, isAutoMigration: true);
         return !profile.IsEmpty;
+    }
+
+    /// <summary>
+    /// Whether the profile is just what the server last acknowledged to this device: any other copy that the server holds
+    /// was written after it.
+    /// </summary>
+    public static bool IsConfirmed(RemoteUserInfo profile)
+    {
+        var cached = new RemoteUserInfo();
+        return UserDefault.GetBool(UserDefault.eKEY_BOOL.USER_LOCAL_CACHE_CONFIRMED)
+            && LoadInto(cached)
+            && cached.CompareTo(profile) == RemoteUserInfoCompare.Identical;
+    }
+
+    private static void ShowFailureOnce()
+    {
+        if (_isFailureShown)
+            return;
+
+        _isFailureShown = true;
+        GlobalPopup.MessageBox("이 기기에 플레이 기록을 저장하지 못했습니다.\n저장 공간이 부족하거나\n저장 파일에 쓸 수 없습니다.\n"
+            + $"<size=28>{Director.Current.Host.DataFolder}</size>");
     }
 }
