@@ -1,6 +1,7 @@
 using Gostop;
 using GostopApp.DevTools.SelfPlay;
 using Services;
+using Services.Storage;
 
 namespace GostopApp;
 
@@ -8,6 +9,7 @@ namespace GostopApp;
 public static class App
 {
     private static ServiceSet? _services;
+    private static StorageException? _unreadable;
 
     public static BuildFlags Flags { get; private set; } = new();
 
@@ -31,8 +33,28 @@ public static class App
         Director.Current.Scenes.Keep(new GlobalSoundList());
     }
 
+    /// <summary>
+    /// Installs the game on the services that <paramref name="openServices"/> opens. When saved data stands in the way,
+    /// installs only the screen that says so, and the game does not run.
+    /// </summary>
+    public static void Install(BuildFlags flags, Func<ServiceSet> openServices)
+    {
+        try
+        {
+            Install(flags, openServices());
+        }
+        catch (StorageException error)
+        {
+            (Flags, _unreadable) = (flags, error);
+            Debug.LogError($"{error.Message}");
+            Director.Current.Palette = Theme.Palette;
+            Director.Current.Scenes.Register(UnreadableDataScene.SceneName, () => new UnreadableDataScene(error));
+        }
+    }
+
     /// <summary>Opens the title screen, which leads to the table.</summary>
-    public static void Launch() => SceneUtil.LoadScene(IntroScene.SceneName).Forget();
+    public static void Launch() =>
+        SceneUtil.LoadScene(_unreadable is null ? IntroScene.SceneName : UnreadableDataScene.SceneName).Forget();
 
     private static void RegisterTemplates()
     {

@@ -5,7 +5,6 @@ using GostopDesktop.Devices;
 using GostopDesktop.Display;
 using GostopDesktop.Launch;
 using Services;
-using Services.Storage;
 using Stage.Graphics;
 
 namespace GostopDesktop;
@@ -31,7 +30,7 @@ public static class DesktopGame
         using var interrupt = Terminal.QuitOn(PosixSignal.SIGINT, director);
         using var terminate = Terminal.QuitOn(PosixSignal.SIGTERM, director);
 
-        App.Install(flags, OpenServices(director, flags));
+        App.Install(flags, () => LocalServices.Open(director, flags.ServiceConfigPath));
         using var audio = new AudioDevice(director.Mixer);
         window.SetIcon(icon.Result);
         window.Show(ProjectSetting.Instance.Product.productName);
@@ -44,17 +43,5 @@ public static class DesktopGame
     {
         AssemblyLoadContext.Default.SetProfileOptimizationRoot(cacheFolder);
         AssemblyLoadContext.Default.StartProfileOptimization("startup.profile");
-    }
-
-    private static ServiceSet OpenServices(Director director, BuildFlags flags)
-    {
-        try
-        {
-            return LocalServices.Open(director, flags.ServiceConfigPath);
-        }
-        catch (StorageException error)
-        {
-            throw new LaunchException($"The saved data in {director.Host.DataFolder} cannot be read: {error.Message}");
-        }
     }
 }

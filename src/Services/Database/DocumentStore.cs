@@ -78,7 +78,7 @@ internal sealed class DocumentStore(BackendFiles files, Func<string> readShipped
         }
         catch (JsonException error)
         {
-            throw new StorageException(file.FilePath, $"the record '{path}' is damaged", error);
+            throw new StorageException(file.FilePath, $"the record '{path}' is damaged", error, isDamaged: true);
         }
     }
 

@@ -11,6 +11,10 @@ public sealed class SqliteFile : IDisposable
 {
     private const int LockWaitSeconds = 4;
 
+    // SQLite's codes for a file that is not, or no longer, a database.
+    private const int Corrupt = 11;
+    private const int NotADatabase = 26;
+
     private readonly SqliteConnection _connection;
     private SqliteTransaction? _transaction;
 
@@ -87,7 +91,7 @@ public sealed class SqliteFile : IDisposable
         // Checked before the first write, so that nothing is ever added to a damaged file.
         var verdict = Query("PRAGMA quick_check(1)", row => row.GetString(0))[0];
         if (verdict != "ok")
-            throw new StorageException(FilePath, verdict);
+            throw new StorageException(FilePath, verdict, isDamaged: true);
 
         Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
     }
@@ -110,7 +114,8 @@ public sealed class SqliteFile : IDisposable
         }
         catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
         {
-            throw new StorageException(FilePath, error.Message, error);
+            var isDamaged = error is SqliteException { SqliteErrorCode: Corrupt or NotADatabase };
+            throw new StorageException(FilePath, error.Message, error, isDamaged);
         }
     }
 

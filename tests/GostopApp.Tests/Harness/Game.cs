@@ -13,8 +13,11 @@ public sealed class Game : StageDriver
     {
         GostopRandom.Seed((ulong)device.Seed);
         Dice.Seed(device.Seed);
-        var services = LocalServices.Open(Director, device.Flags.ServiceConfigPath);
-        App.Install(device.Flags, device.WrapServices?.Invoke(services) ?? services);
+        App.Install(device.Flags, () =>
+        {
+            var services = LocalServices.Open(Director, device.Flags.ServiceConfigPath);
+            return device.WrapServices?.Invoke(services) ?? services;
+        });
     }
 
     /// <summary>Ends this start as a power cut would: nothing is saved on the way out.</summary>

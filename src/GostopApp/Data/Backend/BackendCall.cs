@@ -34,6 +34,7 @@ internal static class BackendCall
         catch (Exception error)
         {
             Debug.LogException(error);
+            DamagedFiles.Notice(error);
             return false;
         }
     }

@@ -68,6 +68,12 @@ public sealed partial class IntroScene : BaseScene
         catch (Exception error) when (!IsDestroyed)
         {
             Debug.LogException(error);
+            if ((DamagedFiles.Notice(error) ?? DamagedFiles.First) is { } damaged)
+            {
+                ShowUnreadable(damaged);
+                return;
+            }
+
             introContents.ShowFailure();
             if (!GlobalPopup.globalPopupList.CheckPopupActive(PopupManager.Instance, GLOBAL_POPUP.TEMPORARY_ERROR))
                 GlobalPopup.Temporary_Error($"{state} {error.GetType().Name}", error.Message);
@@ -93,6 +99,8 @@ public sealed partial class IntroScene : BaseScene
 
         if (await PostLogin() is not FirebaseError.NoError and var error)
         {
+            if (DamagedFiles.First is { } damaged)
+                throw damaged;
             GlobalPopup.MessageBox(_fetchFailure = $"유저 정보를 받지 못했습니다.\n error code {error}");
             return;
         }
@@ -128,6 +136,13 @@ public sealed partial class IntroScene : BaseScene
         // Long enough to come out on top of the tutorial.
         await Wait.Seconds(0.5);
         GlobalPopup.MessageBox(message);
+    }
+
+    /// <summary>Nothing is read or written any more: the player can only learn which file it is, and quit.</summary>
+    private static void ShowUnreadable(Services.Storage.StorageException damaged)
+    {
+        Director.Current.Scenes.Register(UnreadableDataScene.SceneName, () => new UnreadableDataScene(damaged));
+        SceneUtil.LoadScene(UnreadableDataScene.SceneName).Forget();
     }
 
     private void SetState(STATE_INTRO value)

@@ -1,0 +1,47 @@
+using Services.Storage;
+
+namespace GostopApp.Startup.Intro;
+
+/// <summary>
+/// Takes the place of start-up when saved data cannot be read: it names the file and where it lies, and lets the player
+/// quit. Nothing here touches the services, which may be what failed.
+/// </summary>
+public sealed class UnreadableDataScene : BaseScene
+{
+    public const string SceneName = "UnreadableData";
+
+    private const float TextWidth = 760;
+
+    public UnreadableDataScene(StorageException error)
+    {
+        var frame = new DialogFrame("저장 데이터 오류", new(920, 0));
+        var body = frame.Content.Add(new Column(gap: 30) { Padding = new(0, 20, 0, 14) });
+        body.SizeChanged += () => frame.Height = body.Height + DialogFrame.ContentMargin.Total.Y;
+        body.Children =
+        [
+            Icons.Warning.At(130),
+            new Label(Theme.Heading, "저장된 데이터를 읽을 수 없습니다"),
+            new Label(Theme.Body, Reason(error)) { Width = TextWidth },
+            new Column(gap: 8)
+            {
+                Padding = new(36, 24),
+                Children =
+                [
+                    Panel.Behind(Theme.Inset),
+                    new Label(Theme.Strong, Path.GetFileName(error.FilePath)) { Rich = false, Width = TextWidth - 72 },
+                    new Label(Theme.Small, Path.GetDirectoryName(error.FilePath) ?? "") { Rich = false, Width = TextWidth - 72 },
+                ],
+            },
+            new Label(Theme.Body, "<b>아무것도 덮어쓰지 않았습니다.</b>\n파일을 복구하거나 백업한 뒤\n게임을 다시 실행해 주세요.")
+            {
+                Width = TextWidth,
+            },
+            Buttons.Primary("게임 종료", CommonUtill.ApplicationQuit),
+        ];
+        Children = [new Box(Theme.Palette["cloth"]) { Anchor = Anchor.Fill }, frame];
+    }
+
+    private static string Reason(StorageException error) => error.IsDamaged
+        ? "이 기기에 저장된 게임 데이터 파일이 손상되었습니다."
+        : "이 기기에 저장된 게임 데이터 파일을 열 수 없습니다.";
+}

@@ -1,0 +1,38 @@
+using static GostopApp.Tests.Harness.IntroSteps;
+
+namespace GostopApp.Tests.Startup.Intro;
+
+public sealed class SavedDataTests
+{
+    [Theory]
+    [InlineData("preferences.sqlite", 16)]
+    [InlineData("device.sqlite", 16)]
+    [InlineData("*-live.*.sqlite", 16)]
+    [InlineData("*-live.*.sqlite", 4096)]
+    public void A_damaged_file_is_named_in_the_window_in_Korean_and_left_as_it_is(string pattern, int from)
+    {
+        using var device = NewDevice(isReturning: true);
+        var file = Directory.GetFiles(device.Folder, pattern, SearchOption.AllDirectories).Single();
+        var damaged = File.ReadAllBytes(file);
+        Array.Fill(damaged, (byte)0x5A, from, damaged.Length - from);
+        File.WriteAllBytes(file, damaged);
+
+        device.Play(game =>
+        {
+            App.Launch();
+            var scene = game.WaitFor<UnreadableDataScene>(seconds: 10);
+            game.Run(0.5);
+            game.SaveScreen($"unreadable-{Path.GetFileNameWithoutExtension(file).Split('.')[0]}");
+            Assert.True(game.HasText("저장된 데이터를 읽을 수 없습니다") && game.HasText("아무것도 덮어쓰지 않았습니다."));
+            Assert.Contains(Path.GetFileName(file), game.TextsOf(scene));
+            Assert.Contains(Path.GetDirectoryName(file), game.TextsOf(scene));
+            Assert.False(game.HasText("일시적인 오류"));
+
+            game.ClickText("게임 종료");
+            Assert.True(game.Director.HasQuit);
+            game.Log.ClaimErrors();
+        });
+
+        Assert.Equal(damaged, File.ReadAllBytes(file));
+    }
+}
