@@ -37,6 +37,8 @@ public class ResultLayerTests
         (elsewhere.money, elsewhere.commitCounter) = (777_000, Profile.commitCounter + 5);
         game.Await(Manager.userRef!.Write(elsewhere.ToJson()));
 
+        // Without a change of its own, the device would take the server's later copy unasked.
+        Profile.point++;
         var heard = game.RecordMessages();
         game.ClickNextGame();
         game.Choose(ResolveConflict.UseRemote);
