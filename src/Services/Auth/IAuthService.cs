@@ -8,6 +8,12 @@ public interface IAuthService
 {
     AuthUser? CurrentUser { get; }
 
+    /// <summary>
+    /// The file in which this device keeps who is signed in, when it held nothing at the start of the run: on the first run,
+    /// or after the device lost it. Null otherwise.
+    /// </summary>
+    string? BlankDeviceRecord { get; }
+
     /// <summary>Checks that the service can run on this device, and restores the user of the last run.</summary>
     Task CheckDependencies();
 

@@ -14,6 +14,8 @@ public sealed class LocalAuthService(BackendFiles files, DeviceFile device) : IA
 
     public AuthUser? CurrentUser { get; private set; }
 
+    public string? BlankDeviceRecord => device.WasBlank ? device.FilePath : null;
+
     public async Task CheckDependencies() => CurrentUser = await Background.Run(() =>
         device.Get(UserKey) is { } json ? JsonSerializer.Deserialize<AuthUser>(json) : null);
 

@@ -2,7 +2,8 @@ namespace Services.Storage;
 
 /// <summary>
 /// What the local services remember about this device, such as who is signed in: texts by key, each on the disk as soon as
-/// it is set. Safe on any thread; the file opens on first use.
+/// it is set. Safe on any thread. A file that is missing or empty is only made by the first write, so that reading leaves
+/// such a file as it was found.
 /// </summary>
 public sealed class DeviceFile(string path) : IDisposable
 {
@@ -11,12 +12,23 @@ public sealed class DeviceFile(string path) : IDisposable
     private readonly Lock _lock = new();
     private SqliteFile? _file;
 
+    public string FilePath => Path.GetFullPath(path);
+
+    /// <summary>Whether the file was missing or empty when the app started: it has never run, or it lost what it kept.</summary>
+    public bool WasBlank { get; } = IsEmpty(path);
+
+    private bool IsBlank => _file is null && IsEmpty(path);
+
     private SqliteFile File => _file ??= SqliteFile.Open(path, Schema);
 
     public string? Get(string key)
     {
         lock (_lock)
-            return File.Query("SELECT value FROM entries WHERE key = $1", row => row.GetString(0), key).SingleOrDefault();
+        {
+            return IsBlank
+                ? null
+                : File.Query("SELECT value FROM entries WHERE key = $1", row => row.GetString(0), key).SingleOrDefault();
+        }
     }
 
     public void Set(string key, string value)
@@ -28,7 +40,10 @@ public sealed class DeviceFile(string path) : IDisposable
     public void Remove(string key)
     {
         lock (_lock)
-            File.Execute("DELETE FROM entries WHERE key = $1", key);
+        {
+            if (!IsBlank)
+                File.Execute("DELETE FROM entries WHERE key = $1", key);
+        }
     }
 
     public void Dispose()
@@ -39,4 +54,6 @@ public sealed class DeviceFile(string path) : IDisposable
             _file = null;
         }
     }
+
+    private static bool IsEmpty(string path) => new FileInfo(path) is not { Exists: true, Length: > 0 };
 }

@@ -25,6 +25,7 @@ public static partial class UserDefault
         GOOGLE_AUTH_LOGIN,
         MERGE_PENDING,
         USER_LOCAL_CACHE_CONFIRMED,
+        SIGNED_IN_BEFORE,
     }
 
     public enum eKEY_INT
@@ -78,5 +79,5 @@ public static partial class UserDefault
         or eKEY_BOOL.ALARM_ON or eKEY_BOOL.MISSION_ON or eKEY_BOOL.DECK_SORT_ON or eKEY_BOOL.DECK_SIZE_BIG;
 
     private static bool IsDeviceWide(Enum key) => key is eKEY_BOOL.LOCAL_TERMS or eKEY_BOOL.LOCAL_PUSH_NOTIFICATION
-        or eKEY_BOOL.HAVE_ALREADY_RUN or eKEY_BOOL.SHOW_TUTORIAL or eKEY_BOOL.MIGRATION_COCOS;
+        or eKEY_BOOL.HAVE_ALREADY_RUN or eKEY_BOOL.SHOW_TUTORIAL or eKEY_BOOL.MIGRATION_COCOS or eKEY_BOOL.SIGNED_IN_BEFORE;
 }

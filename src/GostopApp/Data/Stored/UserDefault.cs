@@ -106,6 +106,7 @@ public static partial class UserDefault
         }
 
         SetBool(eKEY_BOOL.HAVE_ALREADY_RUN, false);
+        SetBool(eKEY_BOOL.SIGNED_IN_BEFORE, false);
         SetBool(eKEY_BOOL.LOCAL_TERMS, false);
         SetBool(eKEY_BOOL.LOCAL_PUSH_NOTIFICATION, false);
     }

@@ -1,3 +1,5 @@
+using Services.Storage;
+
 namespace GostopApp.Startup.Intro;
 
 // Bringing up the data and the backend, and asking the service whether this build may go on. False ends start-up.
@@ -10,6 +12,7 @@ public sealed partial class IntroScene
 
         var dependencies = await Backend.CheckDependencies();
         GlobalPopup.Assert(dependencies == FirebaseError.NoError, $"Api Check dependency error {dependencies}");
+        CheckSignInRecord();
         AppTrackingFirebaseAnalytics.Instance.Initialize();
         AppTrackingAppsflyer.Instance.Initialize();
         SocialManager.Instance.Init();
@@ -25,6 +28,16 @@ public sealed partial class IntroScene
 
         Debug.LogDebug("앱 초기화 완료");
         return true;
+    }
+
+    /// <summary>
+    /// A device on which a player has signed in cannot have lost who it was without losing that player: a new guest would
+    /// take their place, and their profile would be left behind on the server.
+    /// </summary>
+    private static void CheckSignInRecord()
+    {
+        if (App.Services.Auth.BlankDeviceRecord is { } record && UserDefault.GetBool(UserDefault.eKEY_BOOL.SIGNED_IN_BEFORE))
+            throw new StorageException(record, "it is empty, though a player has signed in on this device", isDamaged: true);
     }
 
     private static void LoadLocalData()

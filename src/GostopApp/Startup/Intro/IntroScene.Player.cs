@@ -21,6 +21,11 @@ public sealed partial class IntroScene
         var error = await Backend.FetchUserInfo("login");
         if (error != FirebaseError.NoError)
             Debug.LogError($"PostLogin. FetchUserInfo Fail. error: {error}");
+        else if (!UserDefault.GetBool(UserDefault.eKEY_BOOL.SIGNED_IN_BEFORE))
+        {
+            UserDefault.SetBool(UserDefault.eKEY_BOOL.SIGNED_IN_BEFORE, true);
+            UserDefault.Save();
+        }
 
         if (await PlayGamesLink.Restore())
             await Backend.CommitIfUserInfo("login_post");

@@ -41,7 +41,10 @@ public sealed class UnreadableDataScene : BaseScene
         Children = [new Box(Theme.Palette["cloth"]) { Anchor = Anchor.Fill }, frame];
     }
 
-    private static string Reason(StorageException error) => error.IsDamaged
-        ? "이 기기에 저장된 게임 데이터 파일이 손상되었습니다."
-        : "이 기기에 저장된 게임 데이터 파일을 열 수 없습니다.";
+    private static string Reason(StorageException error) =>
+        new FileInfo(error.FilePath) is not { Exists: true, Length: > 0 }
+            ? "이 기기의 로그인 정보 파일이 비어 있습니다.\n새 플레이어를 만들면 지금까지의 기록을\n잃게 되어 만들지 않았습니다."
+            : error.IsDamaged
+                ? "이 기기에 저장된 게임 데이터 파일이 손상되었습니다."
+                : "이 기기에 저장된 게임 데이터 파일을 열 수 없습니다.";
 }
