@@ -66,6 +66,7 @@ public static partial class UserDefault
         USER_LOCAL_CACHE_DEBUG,
         USER_GPGS_LOCAL_CACHE,
         SKIN_NAME,
+        USER_LOCAL_CACHE_DAMAGED,
     }
 
     public enum eKEY_ENCRYPTED_STRING

@@ -70,6 +70,9 @@ public static partial class UserDefault
     public static string GetString(eKEY_ENCRYPTED_STRING key) =>
         Store.GetString(GetUniqueKey(key)) is { Length: > 0 } stored ? UserCipher.Decrypt(stored, UserId) : "";
 
+    /// <summary>What is stored for the key, as it is stored.</summary>
+    public static string GetStoredText(eKEY_ENCRYPTED_STRING key) => Store.GetString(GetUniqueKey(key));
+
     public static void SetString(eKEY_ENCRYPTED_STRING key, string text) =>
         Store.SetString(GetUniqueKey(key), UserCipher.Encrypt(text, UserId));
 

@@ -1,10 +1,14 @@
+using System.Diagnostics;
 using Services.Storage;
+using static GostopApp.Tests.Harness.BackendSteps;
 using static GostopApp.Tests.Harness.IntroSteps;
 
 namespace GostopApp.Tests.Startup.Intro;
 
 public sealed class SavedDataTests
 {
+    private const string DamagedCache = "bm90IGEgcHJvZmlsZQ==";
+
     [Theory]
     [InlineData("preferences.sqlite", 16)]
     [InlineData("device.sqlite", 16)]
@@ -68,6 +72,64 @@ public sealed class SavedDataTests
         Assert.Equal(1L, accounts.Query("SELECT count(*) FROM accounts", row => row.GetInt64(0)).Single());
     }
 
+    /// <summary>
+    /// Each harm ends either at the table, on a profile that is whole and as new as its last confirmed commit, or on the
+    /// window that names the file, with the file as it was found.
+    /// </summary>
+    [Theory]
+    [InlineData("preferences.sqlite", Harm.Damage, false)]
+    [InlineData("preferences.sqlite", Harm.Empty, true)]
+    [InlineData("preferences.sqlite", Harm.Lock, true)]
+    [InlineData("device.sqlite", Harm.Damage, false)]
+    [InlineData("device.sqlite", Harm.Empty, false)]
+    [InlineData("device.sqlite", Harm.Lock, true)]
+    [InlineData("*-live.*.sqlite", Harm.Damage, false)]
+    [InlineData("*-live.*.sqlite", Harm.Empty, true)]
+    [InlineData("*-live.*.sqlite", Harm.Lock, true)]
+    [InlineData("cache", Harm.Damage, true)]
+    [InlineData("cache", Harm.Empty, true)]
+    public void Harmed_saved_data_ends_on_a_whole_recent_profile_or_on_the_file_untouched(
+        string pattern, Harm harm, bool reachesTable)
+    {
+        const long Confirmed = 12_345;
+        using var device = NewDevice(isReturning: true);
+        var counter = device.Play(game =>
+        {
+            game.StartSignedIn();
+            game.CommitMoney(Confirmed);
+            return Profile.commitCounter;
+        });
+
+        var file = pattern == "cache"
+            ? Path.Combine(device.Folder, "data", "preferences.sqlite")
+            : Directory.GetFiles(device.Folder, pattern, SearchOption.AllDirectories).Single();
+        using var harmed = Apply(harm, file, isCache: pattern == "cache");
+        var found = File.ReadAllBytes(file);
+
+        device.Play(game =>
+        {
+            App.Launch();
+            Assert.Equal(reachesTable, ReachTableOrStop(game));
+            if (reachesTable)
+            {
+                Assert.Equal((Confirmed, false), (Profile.money, Profile.IsEmpty));
+                Assert.InRange(Profile.commitCounter, counter, long.MaxValue);
+            }
+            game.Log.ClaimErrors();
+            game.Kill();
+        });
+
+        if (!reachesTable)
+            Assert.Equal(found, File.ReadAllBytes(file));
+        if (pattern == "cache" && harm == Harm.Damage)
+        {
+            using var preferences = SqliteFile.Open(file, "SELECT 1");
+            var kept = preferences.Query(
+                "SELECT value FROM preferences WHERE key GLOB 'USER_LOCAL_CACHE_DAMAGED_*'", row => row.GetString(0));
+            Assert.Equal([DamagedCache], kept);
+        }
+    }
+
     [Fact]
     public void A_device_that_signed_out_starts_as_new()
     {
@@ -90,5 +152,84 @@ public sealed class SavedDataTests
             game.ChooseLogin("게스트로 시작");
             game.RunUntilTable();
         });
+    }
+
+    public enum Harm
+    {
+        Damage,
+        Empty,
+
+        /// <summary>The file can be read but not written, as on a full or read-only disk.</summary>
+        Lock,
+    }
+
+    private static IDisposable Apply(Harm harm, string file, bool isCache)
+    {
+        if (isCache)
+        {
+            var value = harm == Harm.Empty ? "" : DamagedCache;
+            using var preferences = SqliteFile.Open(file, "SELECT 1");
+            Assert.Equal(1, preferences.Execute("UPDATE preferences SET value = $1 WHERE key GLOB 'USER_LOCAL_CACHE_LIVE_*'", value));
+            return Nothing.Instance;
+        }
+
+        switch (harm)
+        {
+            case Harm.Damage:
+                var bytes = File.ReadAllBytes(file);
+                Array.Fill(bytes, (byte)0x5A, 16, bytes.Length - 16);
+                File.WriteAllBytes(file, bytes);
+                return Nothing.Instance;
+            case Harm.Empty:
+                File.WriteAllBytes(file, []);
+                return Nothing.Instance;
+            default:
+                return new Immutable(file);
+        }
+    }
+
+    /// <summary>Launched, goes through the terms and the sign-in if they come; false when start-up stops instead.</summary>
+    private static bool ReachTableOrStop(Game game)
+    {
+        for (var seconds = 0.0; seconds < 60; seconds += 0.2)
+        {
+            if (game.IsAtTable)
+                return true;
+            if (game.Find<UnreadableDataScene>() is not null)
+                return false;
+            if (game.Find<PolicyTermsPopup>() is not null)
+                game.AcceptTerms();
+            else if (game.LabelsWith("게스트로 시작").Any(label => game.Reach(label) is not null))
+                game.ClickText("게스트로 시작");
+            game.Run(0.2);
+        }
+
+        throw new TimeoutException("Start-up neither reached the table nor stopped.");
+    }
+
+    private sealed class Nothing : IDisposable
+    {
+        public static readonly Nothing Instance = new();
+
+        public void Dispose()
+        {
+        }
+    }
+
+    /// <summary>Makes a file unwritable even for the superuser, which the tests may run as.</summary>
+    private sealed class Immutable : IDisposable
+    {
+        private readonly string _file;
+
+        public Immutable(string file) => Chattr(_file = file, "+i");
+
+        public void Dispose() => Chattr(_file, "-i");
+
+        private static void Chattr(string file, string flag)
+        {
+            using var chattr = Process.Start("chattr", [flag, file]);
+            chattr.WaitForExit();
+            Assert.Equal(0, chattr.ExitCode);
+        }
     }
 }

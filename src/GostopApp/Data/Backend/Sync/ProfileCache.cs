@@ -41,6 +41,7 @@ internal static class ProfileCache
         // The same text again keeps its mark: nothing has changed since the server acknowledged it.
         if (isConfirmed || json != UserDefault.GetString(Key))
         {
+            KeepIfDamaged();
             UserDefault.SetString(Key, json);
             UserDefault.SetBool(UserDefault.eKEY_BOOL.USER_LOCAL_CACHE_CONFIRMED, isConfirmed);
         }
@@ -70,6 +71,17 @@ internal static class ProfileCache
         return UserDefault.GetBool(UserDefault.eKEY_BOOL.USER_LOCAL_CACHE_CONFIRMED)
             && LoadInto(cached)
             && cached.CompareTo(profile) == RemoteUserInfoCompare.Identical;
+    }
+
+    /// <summary>A cache that cannot be read is put aside as it stands before a new one takes its place.</summary>
+    private static void KeepIfDamaged()
+    {
+        var stored = UserDefault.GetStoredText(Key);
+        if (stored == "" || LoadInto(new RemoteUserInfo()))
+            return;
+
+        Debug.LogError("The cached profile cannot be read, and is kept aside as it is.");
+        UserDefault.SetString(UserDefault.eKEY_STRING.USER_LOCAL_CACHE_DAMAGED, stored);
     }
 
     private static void ShowFailureOnce()
