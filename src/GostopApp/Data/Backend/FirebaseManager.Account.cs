@@ -90,12 +90,16 @@ public sealed partial class FirebaseManager
     /// <summary>Removes the profile from the server and signs out. False, with nothing changed here, unless it is gone.</summary>
     public Task<bool> RealTimeDatabaseDeleteUser() => InTurn(RemoveProfile, whenUserIsGone: false);
 
+    // Marked before the removal, so that the next start can settle one whose outcome stayed unknown.
     private async Task<bool> RemoveProfile()
     {
-        if (userRef is not { } node || !await IsRemoved(node))
+        var isRemoved = userRef is { } node ? await Remove(node) : false;
+        if (isRemoved is not true)
         {
             if (ORV_Environment.isEditor)
                 GlobalPopup.MessageBox("[Firebase ]SignOut User Delete Faulted !!");
+            if (isRemoved is false)
+                MarkDeletion(false);
             return false;
         }
 
@@ -104,14 +108,24 @@ public sealed partial class FirebaseManager
         return true;
     }
 
-    /// <summary>A removal whose answer is lost may still have landed, so the record is read back before it counts as not.</summary>
-    private static async Task<bool> IsRemoved(DatabaseReference node)
+    /// <summary>
+    /// A removal whose answer is lost may still have landed, so the record is read back before it counts as not. Null when
+    /// even that cannot be learnt.
+    /// </summary>
+    private static async Task<bool?> Remove(DatabaseReference node)
     {
+        MarkDeletion(true);
         if (await BackendCall.Succeeds(node.Remove().InTime()))
             return true;
 
         var readBack = node.Read().InTime();
-        return await BackendCall.Succeeds(readBack) && !(await readBack).Exists;
+        return await BackendCall.Succeeds(readBack) ? !(await readBack).Exists : null;
+    }
+
+    private static void MarkDeletion(bool isPending)
+    {
+        UserDefault.SetBool(UserDefault.eKEY_BOOL.DELETION_PENDING, isPending);
+        UserDefault.Save();
     }
 
     private void SignOutOfProviders()

@@ -26,6 +26,7 @@ public static partial class UserDefault
         MERGE_PENDING,
         USER_LOCAL_CACHE_CONFIRMED,
         SIGNED_IN_BEFORE,
+        DELETION_PENDING,
     }
 
     public enum eKEY_INT

@@ -14,6 +14,32 @@ public sealed partial class IntroScene
         UserDefault.Save();
     }
 
+    /// <summary>
+    /// Settles a deletion whose outcome the last run could not learn, before anything asks the player about the record: when
+    /// the record is gone, the account goes too, as if the deletion had been reported.
+    /// </summary>
+    private static async Task FinishDeletion()
+    {
+        if (Backend.user is not { } user || !UserDefault.GetBool(UserDefault.eKEY_BOOL.DELETION_PENDING))
+            return;
+
+        var check = Backend.CheckValidCurrentUserInfo();
+        if (!await BackendCall.Succeeds(check))
+            return;
+
+        if (await check)
+        {
+            UserDefault.SetBool(UserDefault.eKEY_BOOL.DELETION_PENDING, false);
+            UserDefault.Save();
+            return;
+        }
+
+        UserDefault.DeletePersonalData(user.UserId);
+        Backend.SignOut();
+        UserDefault.Save();
+        await GlobalPopup.AsyncMessageBox("지난번에 요청한 계정 삭제가 완료되었습니다.");
+    }
+
     private async Task<FirebaseError> PostLogin()
     {
         Debug.LogVerb($"#POSTLOGIN :: {SocialManager.Instance.IsSupported}");

@@ -93,6 +93,7 @@ public sealed partial class IntroScene : BaseScene
             return;
 
         await CheckDataVersion();
+        await FinishDeletion();
         await SetPolicyTerms();
         if (!await SetLoginProcess())
             return;

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Services.Database;
 using Services.Storage;
 using static GostopApp.Tests.Harness.BackendSteps;
 using static GostopApp.Tests.Harness.IntroSteps;
@@ -151,6 +152,36 @@ public sealed class SavedDataTests
             game.AcceptTerms();
             game.ChooseLogin("게스트로 시작");
             game.RunUntilTable();
+        });
+    }
+
+    [Fact]
+    public void A_deletion_that_landed_unseen_is_finished_at_the_next_start_without_a_blank_record_to_choose()
+    {
+        using var device = SpoiltDatabase.NewDevice();
+        device.Play(game => game.FirstStart());
+        var deleted = device.Play(game =>
+        {
+            game.StartSignedIn();
+            SpoiltDatabase.Database.Spoil(nameof(IRealtimeDatabase.Remove), Fault.LoseAnswer);
+            SpoiltDatabase.Database.Spoil(nameof(IRealtimeDatabase.Read), Fault.Fail);
+            Assert.False(game.Await(Manager.RealTimeDatabaseDeleteUser()));
+            game.Log.ClaimErrors();
+            return Manager.user!.UserId;
+        });
+
+        device.Play(game =>
+        {
+            App.Launch();
+            game.RunUntilText("지난번에 요청한 계정 삭제가 완료되었습니다.");
+            game.SaveScreen("intro-deletion-finished");
+            game.ClickText("확인");
+            game.AcceptTerms();
+            game.ChooseLogin("게스트로 시작");
+            game.RunUntilTable();
+            Assert.NotEqual(deleted, Manager.user!.UserId);
+            Assert.Equal(GameData.ServiceData.WelcomeMoney, Profile.money);
+            Assert.Null(game.Find<ResolveConflictPopup>());
         });
     }
 
