@@ -40,6 +40,13 @@ public sealed partial class IntroScene
             throw new StorageException(record, "it is empty, though a player has signed in on this device", isDamaged: true);
     }
 
+    /// <summary>The player's own choice, once told: the next start offers the sign-in as on a new device.</summary>
+    private static void ForgetEarlierPlayer()
+    {
+        UserDefault.SetBool(UserDefault.eKEY_BOOL.SIGNED_IN_BEFORE, false);
+        UserDefault.Save();
+    }
+
     private static void LoadLocalData()
     {
         GameData.Init();

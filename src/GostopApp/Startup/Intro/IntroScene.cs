@@ -142,7 +142,9 @@ public sealed partial class IntroScene : BaseScene
     /// <summary>Nothing is read or written any more: the player can only learn which file it is, and quit.</summary>
     private static void ShowUnreadable(Services.Storage.StorageException damaged)
     {
-        Director.Current.Scenes.Register(UnreadableDataScene.SceneName, () => new UnreadableDataScene(damaged));
+        var isSignInLost = damaged.FilePath == App.Services.Auth.BlankDeviceRecord;
+        Director.Current.Scenes.Register(
+            UnreadableDataScene.SceneName, () => new UnreadableDataScene(damaged, isSignInLost ? ForgetEarlierPlayer : null));
         SceneUtil.LoadScene(UnreadableDataScene.SceneName).Forget();
     }
 

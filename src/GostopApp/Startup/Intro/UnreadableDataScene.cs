@@ -12,7 +12,11 @@ public sealed class UnreadableDataScene : BaseScene
 
     private const float TextWidth = 760;
 
-    public UnreadableDataScene(StorageException error)
+    /// <param name="signInAgain">
+    /// For a device that lost who was signed in: lets the player give up waiting for the file and sign in anew at the next
+    /// start, with the account they linked or as a new guest.
+    /// </param>
+    public UnreadableDataScene(StorageException error, Action? signInAgain = null)
     {
         var frame = new DialogFrame("저장 데이터 오류", new(920, 0));
         var body = frame.Content.Add(new Column(gap: 30) { Padding = new(0, 20, 0, 14) });
@@ -36,10 +40,30 @@ public sealed class UnreadableDataScene : BaseScene
             {
                 Width = TextWidth,
             },
-            Buttons.Primary("게임 종료", CommonUtill.ApplicationQuit),
+            signInAgain is null
+                ? Buttons.Primary("게임 종료", CommonUtill.ApplicationQuit)
+                : new Column(gap: 24)
+                {
+                    Children =
+                    [
+                        new Label(Theme.Small, SignInAgainNote) { Width = TextWidth },
+                        new Row(gap: 28)
+                        {
+                            Children =
+                            [
+                                Buttons.Plain("새로 로그인", () => { signInAgain(); CommonUtill.ApplicationQuit(); }),
+                                Buttons.Primary("게임 종료", CommonUtill.ApplicationQuit),
+                            ],
+                        },
+                    ],
+                },
         ];
         Children = [new Box(Theme.Palette["cloth"]) { Anchor = Anchor.Fill }, frame];
     }
+
+    private const string SignInAgainNote =
+        "'새로 로그인'을 누르면 게임이 종료되고\n다음 실행 때 로그인 화면이 나옵니다.\n"
+        + "Google이나 Apple 계정을 연동했다면\n그 계정으로 로그인해 기록을 이어갈 수 있습니다.";
 
     private static string Reason(StorageException error) =>
         new FileInfo(error.FilePath) is not { Exists: true, Length: > 0 }

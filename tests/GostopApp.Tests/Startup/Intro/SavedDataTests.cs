@@ -69,8 +69,27 @@ public sealed class SavedDataTests
         Assert.Equal(isEmptied, File.Exists(file));
         Assert.Equal(0, isEmptied ? new FileInfo(file).Length : 0);
         var backend = Directory.GetFiles(device.Folder, "*-live.*.sqlite", SearchOption.AllDirectories).Single();
-        using var accounts = SqliteFile.Open(backend, "SELECT 1");
-        Assert.Equal(1L, accounts.Query("SELECT count(*) FROM accounts", row => row.GetInt64(0)).Single());
+        using (var accounts = SqliteFile.Open(backend, "SELECT 1"))
+            Assert.Equal(1L, accounts.Query("SELECT count(*) FROM accounts", row => row.GetInt64(0)).Single());
+
+        // Told, the player may still choose to sign in anew: with a linked account that brings the profile back.
+        device.Play(game =>
+        {
+            App.Launch();
+            game.WaitFor<UnreadableDataScene>(seconds: 10);
+            game.Run(0.5);
+            game.ClickText("새로 로그인");
+            Assert.True(game.Director.HasQuit);
+            game.Log.ClaimErrors();
+        });
+        device.Play(game =>
+        {
+            App.Launch();
+            game.Settled<PolicyTermsPopup>();
+            game.ClickText("동의하고 시작");
+            game.ChooseLogin("게스트로 시작");
+            game.RunUntilTable();
+        });
     }
 
     /// <summary>
