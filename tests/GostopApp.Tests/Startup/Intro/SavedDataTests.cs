@@ -266,20 +266,45 @@ public sealed class SavedDataTests
         }
     }
 
-    /// <summary>Makes a file unwritable even for the superuser, which the tests may run as.</summary>
+    /// <summary>
+    /// Makes a file unwritable even for the superuser, which the tests may run as. Where the file system will not, every
+    /// table of the file refuses new rows instead, as a full disk would.
+    /// </summary>
     private sealed class Immutable : IDisposable
     {
         private readonly string _file;
+        private readonly bool _isLocked;
 
-        public Immutable(string file) => Chattr(_file = file, "+i");
-
-        public void Dispose() => Chattr(_file, "-i");
-
-        private static void Chattr(string file, string flag)
+        public Immutable(string file)
         {
-            using var chattr = Process.Start("chattr", [flag, file]);
-            chattr.WaitForExit();
-            Assert.Equal(0, chattr.ExitCode);
+            _file = file;
+            _isLocked = Chattr("+i");
+            if (_isLocked)
+                return;
+
+            using var database = SqliteFile.Open(file, "SELECT 1");
+            foreach (var table in database.Query("SELECT name FROM sqlite_master WHERE type = 'table'", row => row.GetString(0)))
+                database.Execute($"CREATE TRIGGER refuse_{table} BEFORE INSERT ON {table} BEGIN SELECT RAISE(FAIL, 'disk is full'); END");
+        }
+
+        public void Dispose()
+        {
+            if (_isLocked)
+                Chattr("-i");
+        }
+
+        private bool Chattr(string flag)
+        {
+            try
+            {
+                using var chattr = Process.Start(new ProcessStartInfo("chattr", [flag, _file]) { RedirectStandardError = true });
+                chattr!.WaitForExit();
+                return chattr.ExitCode == 0;
+            }
+            catch (System.ComponentModel.Win32Exception)
+            {
+                return false;
+            }
         }
     }
 }
