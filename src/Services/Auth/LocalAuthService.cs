@@ -17,7 +17,7 @@ public sealed class LocalAuthService(BackendFiles files, DeviceFile device) : IA
     public string? BlankDeviceRecord => device.WasBlank ? device.FilePath : null;
 
     public async Task CheckDependencies() => CurrentUser = await Background.Run(() =>
-        device.Get(UserKey) is { } json ? JsonSerializer.Deserialize<AuthUser>(json) : null);
+        device.Get(UserKey) is { } json ? JsonSerializer.Deserialize(json, ServicesJson.Default.AuthUser) : null);
 
     public void Connect(AppOptions options) => _backendUrl ??= options.DatabaseUrl.IsAbsoluteUri
         ? options.DatabaseUrl
@@ -60,7 +60,7 @@ public sealed class LocalAuthService(BackendFiles files, DeviceFile device) : IA
     {
         var accounts = new AccountTable(file);
         var user = file.InTransaction(() => accounts.Load(findUid(accounts)));
-        device.Set(UserKey, JsonSerializer.Serialize(user));
+        device.Set(UserKey, JsonSerializer.Serialize(user, ServicesJson.Default.AuthUser));
         return user;
     });
 

@@ -10,7 +10,7 @@ namespace Services.Auth;
 /// </summary>
 public sealed record LocalToken(ProviderEntry Identity, string? Nonce = null)
 {
-    public string Encode() => Convert.ToBase64String(JsonSerializer.SerializeToUtf8Bytes(this));
+    public string Encode() => Convert.ToBase64String(JsonSerializer.SerializeToUtf8Bytes(this, ServicesJson.Default.LocalToken));
 
     /// <summary>
     /// Whom the credential stands for, provided its own provider issued it and, given a nonce, for this request.
@@ -30,7 +30,7 @@ public sealed record LocalToken(ProviderEntry Identity, string? Nonce = null)
     {
         try
         {
-            return JsonSerializer.Deserialize<LocalToken>(Convert.FromBase64String(text));
+            return JsonSerializer.Deserialize(Convert.FromBase64String(text), ServicesJson.Default.LocalToken);
         }
         catch (Exception error) when (error is FormatException or JsonException)
         {

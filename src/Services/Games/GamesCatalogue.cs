@@ -8,8 +8,8 @@ public sealed record GamesCatalogue(IReadOnlyList<AchievementEntry> Achievements
 {
     private const string ResourcePath = "Games/Catalogue";
 
-    public static GamesCatalogue Load() => JsonSerializer.Deserialize<GamesCatalogue>(
-        Resources.Text(ResourcePath) ?? throw new FileNotFoundException(ResourcePath))!;
+    public static GamesCatalogue Load() => JsonSerializer.Deserialize(
+        Resources.Text(ResourcePath) ?? throw new FileNotFoundException(ResourcePath), ServicesJson.Default.GamesCatalogue)!;
 
     public AchievementEntry? FindAchievement(string id) => Achievements.FirstOrDefault(entry => entry.Key == KeyOf(id));
 

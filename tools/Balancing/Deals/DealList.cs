@@ -21,7 +21,7 @@ public sealed record DealList(BALANCE_TAN_TYPE Type, int Seed, int FewestWins, i
 
     /// <summary>The deals that the game ships.</summary>
     public IReadOnlyList<BalanceTanData> Load() =>
-        DataAsset.Load<BalanceTan>(ResourcePath)?.TAN ?? throw new FileNotFoundException($"There is no {ResourcePath}.");
+        DataAsset.Load(ResourcePath, AssetJson.Default.BalanceTan)?.TAN ?? throw new FileNotFoundException($"There is no {ResourcePath}.");
 
     /// <summary>Writes a deal to a line, so that a change reads well as a diff.</summary>
     public void Save(IEnumerable<BalanceTanData> deals, string assetsFolder)

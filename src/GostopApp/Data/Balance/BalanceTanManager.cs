@@ -29,13 +29,13 @@ public sealed class BalanceTanManager : SingletonMono<BalanceTanManager>
 
     public void LoadLocalTanData()
     {
-        if (DataAsset.Load<TanScriptableData>(loadFileName) is not { textAssetList: { } paths })
+        if (DataAsset.Load(loadFileName, AssetJson.Default.TanScriptableData) is not { textAssetList: { } paths })
         {
             Debug.LogError("[BalanceTanManager] LoadLocalTanData Failed !!");
             return;
         }
 
-        SetLists(paths.Select(path => DataAsset.Load<BalanceTan>(path) ?? new([])));
+        SetLists(paths.Select(path => DataAsset.Load(path, AssetJson.Default.BalanceTan) ?? new([])));
         TestBalanceFactor();
     }
 

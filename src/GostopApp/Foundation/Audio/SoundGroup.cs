@@ -31,7 +31,7 @@ public sealed class SoundGroup
     /// <summary>Reads a group's document and its clips. A missing document gives an empty group.</summary>
     public static SoundGroup Load(string path)
     {
-        var entries = DataAsset.Load<Document>(path)?.presets ?? [];
+        var entries = DataAsset.Load(path, AssetJson.Default.SoundGroupDocument)?.presets ?? [];
         return new(entries.Select(entry => new SoundPreset(entry.name, entry.type, Resources.FindSound(entry.clip))));
     }
 
@@ -76,7 +76,7 @@ public sealed class SoundGroup
             SoundManager.Instance.UnPause(preset.clip);
     }
 
-    private sealed record Document(Entry[] presets);
+    public sealed record Document(Entry[] presets);
 
-    private sealed record Entry(string name, SoundType type, string clip);
+    public sealed record Entry(string name, SoundType type, string clip);
 }

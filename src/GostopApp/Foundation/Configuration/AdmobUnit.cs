@@ -3,24 +3,24 @@ namespace GostopApp.Foundation.Configuration;
 /// <summary>The advertising unit of each placement.</summary>
 public sealed class AdmobUnit : CheckValidBase
 {
-    public string appID { get; init; } = "";
+    public string appID { get; set; } = "";
 
     /// <summary>The video of "lose_bankrupt".</summary>
-    public string allin { get; init; } = "";
+    public string allin { get; set; } = "";
 
     /// <summary>The video of "win_2x".</summary>
-    public string win { get; init; } = "";
+    public string win { get; set; } = "";
 
     /// <summary>The video of "lose_invalid".</summary>
-    public string lose { get; init; } = "";
+    public string lose { get; set; } = "";
 
     /// <summary>The video of "menu_ad".</summary>
-    public string get { get; init; } = "";
+    public string get { get; set; } = "";
 
-    public string interstitial { get; init; } = "";
+    public string interstitial { get; set; } = "";
 
     /// <summary>The rewarded interstitial of "result".</summary>
-    public string rewardedInterstitial { get; init; } = "";
+    public string rewardedInterstitial { get; set; } = "";
 
     public string Allin => allin;
 

@@ -3,7 +3,7 @@ namespace GostopApp.Foundation.Configuration;
 /// <summary>What a batch build calls its output.</summary>
 public sealed class BuildOption : CheckValidBase
 {
-    public string binaryFileName { get; init; } = "";
+    public string binaryFileName { get; set; } = "";
 
     public string BinaryFileName => binaryFileName;
 

@@ -4,7 +4,7 @@ namespace GostopApp.Foundation.Configuration;
 public sealed class ExtraSetting : CheckValidBase
 {
     /// <summary>The app's number at the customer-service site.</summary>
-    public int ppID { get; init; }
+    public int ppID { get; set; }
 
     public int PpID => ppID;
 

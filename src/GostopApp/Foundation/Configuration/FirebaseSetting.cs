@@ -3,17 +3,17 @@ namespace GostopApp.Foundation.Configuration;
 /// <summary>An edition's backend options.</summary>
 public sealed class FirebaseSetting : CheckValidBase
 {
-    public string androidAppId { get; init; } = "";
+    public string androidAppId { get; set; } = "";
 
-    public string iOSAppId { get; init; } = "";
+    public string iOSAppId { get; set; } = "";
 
-    public string qaDbURL { get; init; } = "";
+    public string qaDbURL { get; set; } = "";
 
-    public string liveDbURL { get; init; } = "";
+    public string liveDbURL { get; set; } = "";
 
-    public string clientId { get; init; } = "";
+    public string clientId { get; set; } = "";
 
-    public string reservedClientId { get; init; } = "";
+    public string reservedClientId { get; set; } = "";
 
     public string AppId => ORV_Environment.isiOS ? iOSAppId : androidAppId;
 

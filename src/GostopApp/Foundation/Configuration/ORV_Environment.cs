@@ -53,7 +53,7 @@ public sealed class ORV_Environment
     public bool BotTest { get; set; }
 
     /// <summary>Whether a table opened in an editor starts its first game by itself.</summary>
-    public bool AutoStart { get; init; } = true;
+    public bool AutoStart { get; set; } = true;
 
     public ProjectType ProjectType
     {
@@ -62,7 +62,7 @@ public sealed class ORV_Environment
     }
 
     public static ORV_Environment CreateInstance() =>
-        _instance = DataAsset.Load<ORV_Environment>(nameof(ORV_Environment)) ?? new();
+        _instance = DataAsset.Load(nameof(ORV_Environment), AssetJson.Default.ORV_Environment) ?? new();
 
     /// <summary>Drops the changes of this run; the next use loads the environment again.</summary>
     public static void ResetInstance() => _instance = null;

@@ -30,17 +30,17 @@ public sealed class ProjectSetting
 
     public ProjectType projectType { get; set; }
 
-    public FirebaseSetting firebaseSetting { get; init; } = new();
+    public FirebaseSetting firebaseSetting { get; set; } = new();
 
-    public AndroidSetting androidSetting { get; init; } = new();
+    public AndroidSetting androidSetting { get; set; } = new();
 
-    public iOSSetting iOSSetting { get; init; } = new();
+    public iOSSetting iOSSetting { get; set; } = new();
 
-    public StandAloneSetting standAloneSetting { get; init; } = new();
+    public StandAloneSetting standAloneSetting { get; set; } = new();
 
-    public ExtraSetting extraSetting { get; init; } = new();
+    public ExtraSetting extraSetting { get; set; } = new();
 
-    public BuildOption buildOption { get; init; } = new();
+    public BuildOption buildOption { get; set; } = new();
 
     [JsonIgnore]
     public ProjectType ProjectType
@@ -74,7 +74,7 @@ public sealed class ProjectSetting
         var edition = ORV_Environment.Instance.projectType;
         Debug.LogDebug($"ProjectSetting Create Instance : {edition}");
         var name = GetProjectAssetName(edition);
-        return DataAsset.Load<ProjectSetting>(name) ?? throw new FileNotFoundException($"{name} not found init fail");
+        return DataAsset.Load(name, AssetJson.Default.ProjectSetting) ?? throw new FileNotFoundException($"{name} not found init fail");
     }
 
     /// <summary>Checks the loaded settings for this platform. A QA build for iOS is let off.</summary>

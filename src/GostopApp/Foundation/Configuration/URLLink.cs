@@ -3,10 +3,10 @@ namespace GostopApp.Foundation.Configuration;
 /// <summary>The product's pages in a store.</summary>
 public sealed class URLLink : CheckValidBase
 {
-    public string updateURL { get; init; } = "";
+    public string updateURL { get; set; } = "";
 
     /// <summary>The page for writing a review.</summary>
-    public string cheerURL { get; init; } = "";
+    public string cheerURL { get; set; } = "";
 
     public string UpdateURL => updateURL;
 

@@ -3,9 +3,9 @@ namespace GostopApp.Foundation.Configuration;
 /// <summary>What the product is called on one platform.</summary>
 public abstract class baseProjectSetting : CheckValidBase
 {
-    public string productName { get; init; } = "";
+    public string productName { get; set; } = "";
 
-    public string identifier { get; init; } = "";
+    public string identifier { get; set; } = "";
 
     public string ProductName => productName;
 
@@ -20,9 +20,9 @@ public sealed class StandAloneSetting : baseProjectSetting;
 /// <summary>The Android product, with its advertising units and store pages.</summary>
 public sealed class AndroidSetting : baseProjectSetting
 {
-    public AdmobUnit admobSetting { get; init; } = new();
+    public AdmobUnit admobSetting { get; set; } = new();
 
-    public URLLink urlLink { get; init; } = new();
+    public URLLink urlLink { get; set; } = new();
 
     public AdmobUnit AdmobSetting => admobSetting;
 
@@ -35,13 +35,13 @@ public sealed class AndroidSetting : baseProjectSetting
 public sealed class iOSSetting : baseProjectSetting
 {
     /// <summary>The app's id in the Apple store.</summary>
-    public string appleID { get; init; } = "";
+    public string appleID { get; set; } = "";
 
-    public string displayName { get; init; } = "";
+    public string displayName { get; set; } = "";
 
-    public AdmobUnit admobSetting { get; init; } = new();
+    public AdmobUnit admobSetting { get; set; } = new();
 
-    public URLLink urlLink { get; init; } = new();
+    public URLLink urlLink { get; set; } = new();
 
     public string AppleID => appleID;
 

@@ -14,7 +14,7 @@ public static class Palettes
 
     private static Palette Read(ProjectType theme)
     {
-        var colors = DataAsset.Load<Dictionary<string, string>>($"Themes/{theme}")
+        var colors = DataAsset.Load($"Themes/{theme}", AssetJson.Default.DictionaryStringString)
             ?? throw new FileNotFoundException($"There is no theme \"{theme}\".");
         return new(colors.Select(color => KeyValuePair.Create(color.Key, SKColor.Parse(color.Value))));
     }

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization.Metadata;
+
 namespace GostopApp.Foundation.Singletons;
 
 /// <summary>
@@ -15,7 +17,9 @@ public abstract class SingletonAsset<T>
         string[] paths = [.. Resources.List(".", $"{typeof(T).Name}*.json")];
         if (paths.Length > 1)
             StageLog.Warning("Multiple instances of the singeton scriptable object found in the resources.");
-        return paths.Select(DataAsset.Load<T>).FirstOrDefault()
+        var type = (JsonTypeInfo<T>?)AssetJson.Default.GetTypeInfo(typeof(T))
+            ?? throw new InvalidOperationException($"{typeof(T).Name} has no reader in {nameof(AssetJson)}.");
+        return paths.Select(path => DataAsset.Load(path, type)).FirstOrDefault()
             ?? throw new FileNotFoundException("Could not find any singleton scriptable object instances in the resources.");
     }
 }

@@ -16,7 +16,7 @@ public sealed class SpriteAtlas
     /// The atlas described at a resource path, in the given theme, else its own, else the build's. Null when there is none.
     /// </summary>
     public static SpriteAtlas? Load(string path, ProjectType? theme = null) =>
-        DataAsset.Load<Manifest>(path) is { } manifest ? new(manifest, theme ?? manifest.Theme ?? Theme.Edition) : null;
+        DataAsset.Load(path, AssetJson.Default.Manifest) is { } manifest ? new(manifest, theme ?? manifest.Theme ?? Theme.Edition) : null;
 
     /// <summary>Null when the atlas has no such sprite.</summary>
     public Sprite? GetSprite(string name) => _sprites.TryGetValue(name, out var sprite) ? sprite : _sprites[name] = Find(name);
@@ -39,5 +39,5 @@ public sealed class SpriteAtlas
     /// <param name="Folders">Searched in order; "{theme}" stands for the theme's name.</param>
     /// <param name="Theme">The theme of an atlas that belongs to one edition.</param>
     /// <param name="Aliases">Names that show another name's picture.</param>
-    private sealed record Manifest(string[] Folders, ProjectType? Theme, Dictionary<string, string>? Aliases);
+    public sealed record Manifest(string[] Folders, ProjectType? Theme, Dictionary<string, string>? Aliases);
 }

@@ -12,7 +12,7 @@ public sealed class SpriteAtlasLoader : SingletonMono<SpriteAtlasLoader>
     /// </summary>
     public SpriteAtlasLoaderData spriteAtlasLoaderData
     {
-        get => field ??= DataAsset.Load<SpriteAtlasLoaderData>(PreloadListPath)
+        get => field ??= DataAsset.Load(PreloadListPath, AssetJson.Default.SpriteAtlasLoaderData)
             ?? throw new FileNotFoundException(PreloadListPath);
         set;
     }

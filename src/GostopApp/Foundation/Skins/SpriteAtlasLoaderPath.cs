@@ -5,10 +5,10 @@ namespace GostopApp.Foundation.Skins;
 /// <summary>Names an atlas, of which there is either one for each edition or one for all.</summary>
 public sealed record SpriteAtlasLoaderPath
 {
-    public bool ProjectAsset { get; init; }
+    public bool ProjectAsset { get; set; }
 
     /// <summary>The atlas's base name.</summary>
-    public string path { get; init; } = "";
+    public string path { get; set; } = "";
 
     /// <summary>The resource path in this build.</summary>
     [JsonIgnore]

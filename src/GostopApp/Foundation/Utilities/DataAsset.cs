@@ -1,14 +1,12 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace GostopApp.Foundation.Utilities;
 
-/// <summary>Reads a JSON resource into an object whose properties are named like its keys. Enums are written by name.</summary>
+/// <summary>Reads a JSON resource into an object whose properties are named like its keys, by a reader of <see cref="AssetJson"/>.</summary>
 public static class DataAsset
 {
-    private static readonly JsonSerializerOptions Options = new() { Converters = { new JsonStringEnumConverter() } };
-
     /// <summary>A new object on each call; null when there is no such resource.</summary>
-    public static T? Load<T>(string path)
-        where T : class => Resources.Text(path) is { } json ? JsonSerializer.Deserialize<T>(json, Options) : null;
+    public static T? Load<T>(string path, JsonTypeInfo<T> type)
+        where T : class => Resources.Text(path) is { } json ? JsonSerializer.Deserialize(json, type) : null;
 }

@@ -10,7 +10,7 @@ public sealed class InGameEffectController : Node
     private static readonly Vector2 myTransformOffset = new(0, 190);
     private static readonly Vector2 otherTransformOffset = new(0, -210);
 
-    private readonly InGameSkin_Skeleton? InGameSkinSkeleton = DataAsset.Load<InGameSkin_Skeleton>(InGameSkin_Skeleton.Path);
+    private readonly InGameSkin_Skeleton? InGameSkinSkeleton = DataAsset.Load(InGameSkin_Skeleton.Path, AssetJson.Default.InGameSkin_Skeleton);
     private readonly SkeletonEffectLoader skeletonLoader = new();
     private readonly Node centerTranform = new Node().At(TableLayout.Pile);
     private readonly Node myTransform = new Node().At(TableLayout.My.Captures);

@@ -21,8 +21,8 @@ public sealed class InGameEffectData_Skeleton : InGameEffectDataBase<EffectSkele
         (Chodan, WarningChodan) = (CardSet.Chodan.Made, CardSet.Chodan.Warning);
     }
 
-    public string defaultAnimationName { get; init; } = "";
+    public string defaultAnimationName { get; set; } = "";
 
     /// <summary>The picture that celebrations scatter.</summary>
-    public string flourish { get; init; } = "Effects/star";
+    public string flourish { get; set; } = "Effects/star";
 }

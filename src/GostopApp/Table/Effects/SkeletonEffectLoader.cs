@@ -22,7 +22,7 @@ public class SkeletonEffectLoader : Node
 
     public virtual void Load(string assetName)
     {
-        data = DataAsset.Load<InGameEffectData_Skeleton>("Effect/" + assetName);
+        data = DataAsset.Load("Effect/" + assetName, AssetJson.Default.InGameEffectData_Skeleton);
         Sprite.Preload(Resources.List("Effects", "*.svg").Select(Theme.Sprite));
     }
 

@@ -9,7 +9,7 @@ public sealed class InGameSkinSetting
 
     /// <summary>Reads the list; it is empty when the resource is missing.</summary>
     public static InGameSkinSetting Load() =>
-        new() { InGameSkinList = [.. DataAsset.Load<Document>(ResourcePath)?.Entries() ?? []] };
+        new() { InGameSkinList = [.. DataAsset.Load(ResourcePath, AssetJson.Default.InGameSkinSettingDocument)?.Entries() ?? []] };
 
     public void Initialize() => Debug.LogVerb("[InGameSkinSetting] Initialize !!");
 
@@ -34,7 +34,7 @@ public sealed class InGameSkinSetting
 
     /// <param name="Names">What the skin of each theme is called.</param>
     /// <param name="Editions">The themes that each edition offers, in order.</param>
-    private sealed record Document(Dictionary<ProjectType, string> Names, Dictionary<ProjectType, ProjectType[]> Editions)
+    public sealed record Document(Dictionary<ProjectType, string> Names, Dictionary<ProjectType, ProjectType[]> Editions)
     {
         public IEnumerable<InGameSkinInfo> Entries() =>
             Editions.SelectMany(edition => edition.Value.Select(theme => Entry(edition.Key, theme)));

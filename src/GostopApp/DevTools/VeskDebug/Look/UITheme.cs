@@ -37,8 +37,9 @@ public sealed class UITheme
     public UIThemeColor ColorLogFilterBtnInactiveBG => field ??= ColorAt("_colLogFilterBtnInactiveBG");
 
     /// <exception cref="FileNotFoundException">There is no such resource.</exception>
-    public static UITheme Load(string path) => new(JsonSerializer.Deserialize<Dictionary<string, string>>(
-        Resources.Text(path) ?? throw new FileNotFoundException("The console's theme is missing.", path)) ?? []);
+    public static UITheme Load(string path) => new(JsonSerializer.Deserialize(
+        Resources.Text(path) ?? throw new FileNotFoundException("The console's theme is missing.", path),
+        AssetJson.Default.DictionaryStringString) ?? []);
 
     public Sprite GetActiveLogIcon(LogKind kind) => kind.Pick(IconLogActive, IconWarnningActive, IconErrorActive).Icon;
 
