@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -15,8 +16,11 @@ namespace Stage.Timing;
 /// </summary>
 public struct StepBuilder
 {
-    private static readonly MethodInfo StockMethod =
-        typeof(StepBuilder).GetMethod(nameof(Stock), BindingFlags.Static | BindingFlags.NonPublic)!;
+    private const DynamicallyAccessedMemberTypes EveryMethod =
+        DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethods;
+
+    private static readonly MethodInfo StateMethod =
+        typeof(StepBuilder).GetMethod(nameof(Spare), BindingFlags.Static | BindingFlags.NonPublic)!;
 
     private StepState? _state;
     private Exception? _failure;
@@ -27,7 +31,13 @@ public struct StepBuilder
     /// Makes a state ready on this thread for each method of the type that this builder builds, so that the first wait of a
     /// rare kind of step, such as a bomb late in a long sitting, does not make one while cards are in flight.
     /// </summary>
-    public static void Prepare(Type type)
+    /// <remarks>
+    /// A natively compiled build has code for a generic method only where it can see it called. The method made here is the
+    /// one that every first wait of a step calls with the step's own state, so its code is there for every kind.
+    /// </remarks>
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "Spare is compiled for every state that waits.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2060", Justification = "Spare asks nothing of its type argument.")]
+    public static void Prepare([DynamicallyAccessedMembers(EveryMethod)] Type type)
     {
         const BindingFlags everyMethod =
             BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
@@ -35,7 +45,7 @@ public struct StepBuilder
         {
             if (method.GetCustomAttribute<AsyncMethodBuilderAttribute>()?.BuilderType == typeof(StepBuilder)
                 && method.GetCustomAttribute<AsyncStateMachineAttribute>() is { } machine)
-                StockMethod.MakeGenericMethod(machine.StateMachineType).Invoke(null, null);
+                StateMethod.MakeGenericMethod(machine.StateMachineType).Invoke(null, [true]);
         }
     }
 
@@ -80,7 +90,7 @@ public struct StepBuilder
         if (_state is { } kept)
             return kept;
 
-        var state = StepState<TStateMachine>.Rent();
+        var state = Spare<TStateMachine>(stock: false)!;
 
         // Set before the copy, so that the boxed method's builder knows its box too.
         _state = state;
@@ -88,8 +98,15 @@ public struct StepBuilder
         return state;
     }
 
-    private static void Stock<TStateMachine>()
-        where TStateMachine : IAsyncStateMachine => StepState<TStateMachine>.Stock();
+    /// <summary>A state from the pool, or a new one; or, to stock, a state kept in the pool unless it has one.</summary>
+    private static StepState<TStateMachine>? Spare<TStateMachine>(bool stock)
+        where TStateMachine : IAsyncStateMachine
+    {
+        if (!stock)
+            return StepState<TStateMachine>.Rent();
+        StepState<TStateMachine>.Stock();
+        return null;
+    }
 }
 
 /// <summary>The boxed state of a <see cref="StepBuilder"/> method that waits, and the source of its value task.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using GostopApp.Table.Cards;
 using GostopApp.Table.Decks;
@@ -9,7 +10,8 @@ namespace GostopApp.DevTools.MotionEditor;
 public sealed class DeckEdit : Column
 {
     /// <summary>Answers the records that the block edits.</summary>
-    public List<CardAnimationConst> CreateMenu(Type deckType, DeckBase deck, CardAnimationEditTool editTool)
+    public List<CardAnimationConst> CreateMenu(
+        [DynamicallyAccessedMembers(DeckBase.EditedMembers)] Type deckType, DeckBase deck, CardAnimationEditTool editTool)
     {
         Debug.Log("CreateMenu");
         Name = deckType.Name;

@@ -7,16 +7,6 @@ namespace GostopApp.Table.Decks;
 /// <summary>All the cards and decks of the table. It carries each card to the deck that its model names.</summary>
 public sealed class DealerAnimationController : Node
 {
-    /// <summary>
-    /// The table's types whose methods are steps of a move, made ready when the table starts. A type missing here works as
-    /// well; only its first wait makes its state.
-    /// </summary>
-    private static readonly Type[] StepKinds =
-    [
-        typeof(DealerLayer), typeof(DealerAnimationController), typeof(MyHandDeck), typeof(SubDeck), typeof(AlignedSubDeck),
-        typeof(AlignedDeckBase), typeof(AlignedEatDeck),
-    ];
-
     private readonly IDealer _dealer;
     private readonly Node cardMovingArea = new() { Name = "CardMovingArea" };
 
@@ -153,8 +143,22 @@ public sealed class DealerAnimationController : Node
         QuibTween.init();
         Card.PreloadSprites();
         MakeCardList(Gostop.Card.TotalCount);
-        foreach (var steps in StepKinds)
-            StepBuilder.Prepare(steps);
+        PrepareSteps();
+    }
+
+    /// <summary>
+    /// Makes ready the steps of a move that the table's types hold. A type missing here works as well; only its first wait
+    /// makes its state. Each is named as it is, so that a natively compiled build keeps the methods that are looked through.
+    /// </summary>
+    private static void PrepareSteps()
+    {
+        StepBuilder.Prepare(typeof(DealerLayer));
+        StepBuilder.Prepare(typeof(DealerAnimationController));
+        StepBuilder.Prepare(typeof(MyHandDeck));
+        StepBuilder.Prepare(typeof(SubDeck));
+        StepBuilder.Prepare(typeof(AlignedSubDeck));
+        StepBuilder.Prepare(typeof(AlignedDeckBase));
+        StepBuilder.Prepare(typeof(AlignedEatDeck));
     }
 
     private void PutAway(Card card)

@@ -1,11 +1,16 @@
+using System.Diagnostics.CodeAnalysis;
 using Gostop;
 using Card = GostopApp.Table.Cards.Card;
 
 namespace GostopApp.Table.Decks;
 
-/// <summary>A place on the table that holds cards.</summary>
+/// <summary>A place on the table that holds cards. The motion editor reads its properties, so every build keeps them.</summary>
+[DynamicallyAccessedMembers(EditedMembers)]
 public abstract class DeckBase : Node
 {
+    public const DynamicallyAccessedMemberTypes EditedMembers =
+        DynamicallyAccessedMemberTypes.PublicProperties | DynamicallyAccessedMemberTypes.NonPublicProperties;
+
     /// <summary>In the order of arrival. A card joins when its flight here begins.</summary>
     public List<Card> DeckCardList { get; } = [];
 

@@ -1,23 +1,18 @@
-using System.Reflection;
+using System.Diagnostics.CodeAnalysis;
 
 namespace VeskDebug.Commands;
 
 /// <summary>A group of commands. A menu calls <see cref="Initialize"/> from its constructor.</summary>
+[DynamicallyAccessedMembers(CommandAttribute.Commands)]
 public abstract class ConsoleMenuBase
 {
     private string rootName = "";
-
-    public static IEnumerable<(MethodInfo Method, ConsoleMenuAttribute Attribute)> GetMethodEnumerator(Type type) =>
-        from method in CommandAttribute.MethodsOf(type)
-        let attribute = method.GetCustomAttribute<ConsoleMenuAttribute>()
-        where attribute is not null
-        select (method, attribute);
 
     /// <summary>Registers the marked methods of the menu's own class. One that is unfit is logged and left out.</summary>
     public virtual void Initialize(string rootName)
     {
         this.rootName = rootName;
-        foreach (var (method, attribute) in GetMethodEnumerator(GetType()))
+        foreach (var (method, attribute) in CommandAttribute.OfMenu(GetType()))
         {
             try
             {
