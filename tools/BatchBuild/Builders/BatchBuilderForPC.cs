@@ -6,6 +6,8 @@ namespace BatchBuild.Builders;
 
 /// <summary>
 /// Publishes the game, self-contained and with its flags fixed, for Windows and for this machine, under <c>artifacts/builds</c>.
+/// Linux gets one executable of native code, which starts sooner and holds less memory; as native code cannot be made for
+/// another system, Windows and macOS get their assemblies compiled ahead of time instead.
 /// </summary>
 public sealed class BatchBuilderForPC(BuildOrder order, ProjectSetting settings)
     : BatchBuilderForCommon(order, settings, settings.standAloneSetting, "Windows")
@@ -27,15 +29,15 @@ public sealed class BatchBuilderForPC(BuildOrder order, ProjectSetting settings)
         if (!File.Exists(project))
             throw new BuildException($"{_repository} is not the game's repository. Name it with -projectPath.");
 
-        Publish(project, "win-x64", _outputDir, ".exe");
+        Publish(project, "win-x64", _outputDir, ".exe", native: false);
         if (OperatingSystem.IsWindows())
             return;
         var (system, folder) = OperatingSystem.IsMacOS() ? ("osx", "macOS") : ("linux", "Linux");
         var processor = RuntimeInformation.OSArchitecture.ToString().ToLowerInvariant();
-        Publish(project, $"{system}-{processor}", $"{_buildType}/{folder}", "");
+        Publish(project, $"{system}-{processor}", $"{_buildType}/{folder}", "", native: OperatingSystem.IsLinux());
     }
 
-    private void Publish(string project, string runtime, string folder, string ending)
+    private void Publish(string project, string runtime, string folder, string ending, bool native)
     {
         var output = Path.Combine(_repository, "artifacts", "builds", folder);
         if (Directory.Exists(output))
@@ -44,16 +46,18 @@ public sealed class BatchBuilderForPC(BuildOrder order, ProjectSetting settings)
         var succeeded = RunDotnet(
             "publish", project, "--configuration", "Release", "--runtime", runtime, "--self-contained", "--output", output,
             "--artifacts-path", _scratch!.FullName, "--nologo", "--verbosity", "quiet", "--disable-build-servers",
-            "-p:PublishReadyToRun=true", $"-p:DebugType={(_development ? "portable" : "none")}",
+            native ? "-p:PublishAot=true" : "-p:PublishReadyToRun=true", $"-p:DebugType={(_development ? "portable" : "none")}",
             $"-p:GostopEdition={Order.Edition}", $"-p:GostopIsRelease={_buildType == BuildType.RELEASE}",
             $"-p:GostopStore={Order.Store}", $"-p:GostopServer={Order.Server}");
         var published = Path.Combine(output, Game + ending);
         if (!succeeded || !File.Exists(published))
             throw new BuildException($"Publishing for {runtime} failed.");
 
-        // The native libraries bring symbol files that are larger than the game.
+        // The native libraries bring symbol files that are larger than the game, and so does native code of the game's own.
         foreach (var symbols in Directory.GetFiles(output, "lib*.pdb"))
             File.Delete(symbols);
+        if (!_development)
+            File.Delete(Path.Combine(output, Game + ".dbg"));
         var executable = Path.Combine(output, _binaryFileName + ending);
         File.Move(published, executable);
         Order.Log.Write($"Built {executable}");

@@ -84,7 +84,12 @@ public sealed partial class Console : Node
         _systemView.Initialize();
     }
 
-    public void OnOpen() => _root.Active = true;
+    /// <summary>Shows the console, and logs what it offers, so that a build's commands can be checked from outside.</summary>
+    public void OnOpen()
+    {
+        _root.Active = true;
+        Debug.LogVerb($"[Console] Open, with the commands: {string.Join(" | ", _commandView.Paths)}");
+    }
 
     public void OnClose()
     {

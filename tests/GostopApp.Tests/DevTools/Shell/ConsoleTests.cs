@@ -88,6 +88,7 @@ public sealed class ConsoleTests
             DevConsole.AddCommand(path, () => ran.Add(mark), refresh: false, autoClose: false);
         game.RunCommand("X", "Y", "Z");
         Assert.Equal(["first"], ran);
+        Assert.Equal(["X/Y/Z", "W/V"], game.Find<CommandView>()!.Paths);
 
         DevConsole.RemoveCommand("X/Y/Z", refresh: true);
         Assert.Equal(["W"], game.CommandRows);

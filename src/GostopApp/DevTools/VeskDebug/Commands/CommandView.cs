@@ -44,6 +44,9 @@ public sealed class CommandView : Node
             Refresh();
     }
 
+    /// <summary>The path of every command, in the order of the page.</summary>
+    public IEnumerable<string> Paths => PathsBelow(_root, "");
+
     public CommandNode? Find(string path) =>
         path.Split('/').Aggregate((CommandNode?)_root, (node, name) => node?.FindChild(name));
 
@@ -70,6 +73,9 @@ public sealed class CommandView : Node
     public void ToPrev() => Show(_currentNode.Parent ?? throw new InvalidOperationException("The top has no parent."));
 
     protected override void OnEnable() => Show(_root);
+
+    private static IEnumerable<string> PathsBelow(CommandNode group, string path) => group.SelectMany(node =>
+        node.ChildCount > 0 ? PathsBelow(node, $"{path}{node.Name}/") : [path + node.Name]);
 
     private static bool IsInTree(CommandNode node) =>
         node.Parent is not { } parent || (parent.Contains(node) && IsInTree(parent));
