@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Bench;
 
 /// <summary>A measured value and its budget. A figure without a budget is only reported.</summary>
@@ -20,4 +22,16 @@ internal sealed record Figure(string What, double Value, string Unit)
     private string Outcome => IsWithinBudget ? "ok" : "MISSED";
 
     public override string ToString() => $"{What,-60}{Value,10:N1} {Unit,-9} {Verdict}".TrimEnd();
+
+    /// <summary>What, value, unit and budgets between tabs, for another process to read back with <see cref="FromFields"/>.</summary>
+    public string ToFields() => string.Join('\t', What, Invariant(Value), Unit, Invariant(AtLeast), Invariant(AtMost));
+
+    /// <summary>Null for a line that is no figure.</summary>
+    public static Figure? FromFields(string line) => line.Split('\t') is [var what, var value, var unit, var least, var most]
+        ? new(what, Number(value)!.Value, unit) { AtLeast = Number(least), AtMost = Number(most) }
+        : null;
+
+    private static string Invariant(double? value) => value?.ToString("R", CultureInfo.InvariantCulture) ?? "";
+
+    private static double? Number(string text) => text == "" ? null : double.Parse(text, CultureInfo.InvariantCulture);
 }

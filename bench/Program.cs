@@ -2,43 +2,43 @@ using System.Diagnostics;
 using Bench;
 using GostopDesktop.Launch;
 
-// Runs every measurement, or those whose class name holds one of the arguments. Exits with 1 if a budget is missed.
-// The process allocates as the game does.
+// Runs every measurement, or those whose class name holds one of the words. Exits with 1 if a budget is missed.
+// The process allocates as the game does. BenchOptions tells the options.
 NativeHeap.Tune();
+var options = BenchOptions.Parse(args);
+if (options.SideBySide)
+    return SideBySide.Run(options);
 
 IMeasurement[] measurements =
 [
     new WholeGames(),
     new TableFrames(),
     new StillTable(),
-    new Launches(),
+    new Launches(options.Game),
     new LongSitting(),
     new BusyFrames(),
     new EffectFrames(),
 ];
 
-IMeasurement[] chosen = [.. measurements.Where(IsAskedFor)];
+IMeasurement[] chosen = [.. measurements.Where(measurement => options.AsksFor(measurement.GetType().Name))];
 bool allMet = chosen is [var only] ? Measure(only) : chosen.Count(MeasureInOwnProcess) == chosen.Length;
 return allMet ? 0 : 1;
 
-bool IsAskedFor(IMeasurement measurement) =>
-    args.Length == 0 || args.Any(name => measurement.GetType().Name.Contains(name, StringComparison.OrdinalIgnoreCase));
-
 // The game can be installed once in a process, and no measurement should inherit another's memory or compiled code.
-static bool MeasureInOwnProcess(IMeasurement measurement)
+bool MeasureInOwnProcess(IMeasurement measurement)
 {
-    var executable = Path.ChangeExtension(typeof(Figure).Assembly.Location, OperatingSystem.IsWindows() ? "exe" : null);
-    using var process = Process.Start(executable, [measurement.GetType().Name]);
+    using var process = Process.Start(Environment.ProcessPath!, options.ForOne(measurement.GetType().Name));
     process.WaitForExit();
     return process.ExitCode == 0;
 }
 
-static bool Measure(IMeasurement measurement)
+bool Measure(IMeasurement measurement)
 {
     try
     {
         Figure[] figures = [.. measurement.Run()];
-        Array.ForEach(figures, Console.WriteLine);
+        foreach (var figure in figures)
+            Console.WriteLine(options.Tab ? figure.ToFields() : figure.ToString());
         return figures.All(figure => figure.IsWithinBudget);
     }
     catch (LaunchException noWindow)

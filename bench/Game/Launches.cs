@@ -1,17 +1,20 @@
 using System.Diagnostics;
-using GostopDesktop;
 
 namespace Bench;
 
 /// <summary>
-/// The game's own executable, from the start of its process until it reports a game begun for a returning guest.
+/// The game's executable, from the start of its process until it reports a game begun for a returning guest, and the memory
+/// that it holds a moment later, at the table. The executable is the one built beside the bench, or a published one whose
+/// flags are those of a fresh build (see <see cref="SideBySide"/>).
 /// </summary>
-internal sealed class Launches : IMeasurement
+internal sealed class Launches(string? game) : IMeasurement
 {
-    private const int Count = 5;
+    private const int Count = 6;
     private const string GameBegun = "\"which\":\"enter\"";
+    private const double Megabyte = 1024 * 1024;
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(2);
 
     public IEnumerable<Figure> Run()
     {
@@ -20,19 +23,24 @@ internal sealed class Launches : IMeasurement
         stage.Director.Quit();
         stage.TimeFrame();
 
+        var executable = game ?? Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "GostopDesktop.exe" : "GostopDesktop");
+        var isNative = !File.Exists(Path.Combine(Path.GetDirectoryName(executable)!, "GostopDesktop.dll"));
         var events = Path.Combine(stage.Director.Host.DataFolder, "analytics.jsonl");
-        double[] times = [.. Enumerable.Range(0, Count).Select(_ => Launch(stage.DataRoot, events))];
+        (double Seconds, double Megabytes)[] launches = [.. Enumerable.Range(0, Count).Select(_ => Launch(executable, stage.DataRoot, events))];
+        var times = new Sample(launches.Select(launch => launch.Seconds));
+        var memory = new Sample(launches.Select(launch => launch.Megabytes));
         return
         [
-            new("Launch to the table, median", new Sample(times).Median, "s") { AtMost = 3 },
-            new("  slowest", times.Max(), "s"),
+            new("Launch to the table, median", times.Median, "s") { AtMost = isNative ? 1.6 : 3 },
+            new("  slowest", times.Largest, "s"),
+            new("Resident memory at the table, median", memory.Median, "MB") { AtMost = isNative ? 220 : null },
+            new("  largest", memory.Largest, "MB"),
         ];
     }
 
-    private static double Launch(string dataRoot, string events)
+    private static (double Seconds, double Megabytes) Launch(string executable, string dataRoot, string events)
     {
         File.WriteAllText(events, "");
-        var executable = Path.ChangeExtension(typeof(DesktopGame).Assembly.Location, OperatingSystem.IsWindows() ? "exe" : null);
         var watch = Stopwatch.StartNew();
         using var game = Process.Start(executable, ["--data-dir", dataRoot]);
         try
@@ -44,12 +52,15 @@ internal sealed class Launches : IMeasurement
             }
 
             var seconds = watch.Elapsed.TotalSeconds;
+            Thread.Sleep(Settling);
+            game.Refresh();
+            var megabytes = game.WorkingSet64 / Megabyte;
 
             // The runtime writes the start-up profile, which a returning player has, only when the process ends in order.
             if (!OperatingSystem.IsWindows())
                 Process.Start("kill", [$"{game.Id}"]).WaitForExit();
             game.WaitForExit(TimeSpan.FromSeconds(3));
-            return seconds;
+            return (seconds, megabytes);
         }
         finally
         {
