@@ -9,6 +9,12 @@ namespace GostopDesktop.Display;
 /// shows only what it drew. Elsewhere it is a texture of the window's size, copied whole into the framebuffer, whose content
 /// is lost at every swap.
 /// </summary>
+/// <remarks>
+/// A back buffer that is never swapped is never fitted to the window either: after a resize it keeps its old size, and showing
+/// a part of it that lies outside that size ends the process. So the first frame at a new size makes the driver fit the buffer
+/// to the window, and is shown with a swap, which takes the buffer whole whatever its size. The next frame is drawn and shown
+/// whole as well, since a swap may leave the back buffer with an older picture.
+/// </remarks>
 public sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
@@ -28,6 +34,8 @@ public sealed unsafe class GlSurface : IWindowSurface
     private SKSurface? _frame;
     private SKSizeI _size;
     private bool _showsWhole = true;
+    private bool _swapsNext;
+    private bool _lostByLastSwap;
 
     private GlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext skia, SubBufferCopy? parts)
     {
@@ -83,9 +91,12 @@ public sealed unsafe class GlSurface : IWindowSurface
 
     public SKCanvas BeginFrame(SKSizeI pixels, out bool holdsLastFrame)
     {
-        holdsLastFrame = _screen is not null && pixels == _size && (_parts is not null || _frame is not null);
+        holdsLastFrame = _screen is not null && pixels == _size && !_lostByLastSwap && (_parts is not null || _frame is not null);
+        _lostByLastSwap = false;
         if (_screen is null || pixels != _size)
         {
+            if (_parts is not null)
+                FitBackBuffer();
             var framebuffer = new GRGlFramebufferInfo(fboId: 0, SKColorType.Rgba8888.ToGlSizedFormat());
             using var target = new GRBackendRenderTarget(pixels.Width, pixels.Height, sampleCount: 0, StencilBits, framebuffer);
             _screen?.Dispose();
@@ -106,7 +117,7 @@ public sealed unsafe class GlSurface : IWindowSurface
 
     public void Present(ReadOnlySpan<SKRectI> redrawn)
     {
-        if (_parts is not null)
+        if (_parts is not null && !_swapsNext)
         {
             _skia.Flush();
             _parts.Show(_showsWhole ? [new SKRectI(0, 0, _size.Width, _size.Height)] : redrawn, _size.Height);
@@ -118,9 +129,22 @@ public sealed unsafe class GlSurface : IWindowSurface
             _frame.Draw(_screen.Canvas, 0, 0, _copy);
         _skia.Flush();
         SDL_GL_SwapWindow(_window);
+        (_lostByLastSwap, _swapsNext, _showsWhole) = (_parts is not null, false, true);
     }
 
     public void Expose() => _showsWhole = true;
+
+    /// <summary>
+    /// Binding the context again makes the driver measure the window before the next drawing, and size the back buffer to it.
+    /// The window may have changed again since its size was reported, so this frame is shown with a swap.
+    /// </summary>
+    private void FitBackBuffer()
+    {
+        SDL_GL_MakeCurrent(_window, null);
+        SDL_GL_MakeCurrent(_window, _context);
+        _skia.ResetContext();
+        _swapsNext = true;
+    }
 
     public void Dispose()
     {
