@@ -7,6 +7,12 @@ public sealed unsafe class GameWindow : IDisposable
 {
     private const float ShareOfDesktop = 0.9f;
     private const int MinHeight = 480;
+
+    /// <summary>
+    /// Pixels for each design unit at the least, on a display of ordinary density: the smallest text that a player must read,
+    /// 26 units high, still stands ten pixels tall. A denser display asks for more pixels, up to the size that the window opens at.
+    /// </summary>
+    private const float MinScale = 0.4f;
     private const int IconPixels = 256;
 
     private const SDL_WindowFlags Flags =
@@ -39,7 +45,8 @@ public sealed unsafe class GameWindow : IDisposable
             _surface = new RasterSurface(Handle);
         }
 
-        SDL_SetWindowMinimumSize(Handle, SizeFor(MinHeight).Width, MinHeight);
+        var minimum = SizeFor(Math.Min(size.Height, (int)(Viewport.MinDesignHeight * MinScale * SDL_GetWindowDisplayScale(Handle))));
+        SDL_SetWindowMinimumSize(Handle, minimum.Width, minimum.Height);
     }
 
     public SDL_Window* Handle { get; }
