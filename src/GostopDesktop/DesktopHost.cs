@@ -26,12 +26,15 @@ public sealed unsafe class DesktopHost(GameWindow window, UserFolders folders) :
     public Hardware Hardware => HardwareProbe.Read(window);
 
     /// <summary>Addresses come from the service configuration too, so of local files only the shipped pages open.</summary>
-    public void OpenUrl(string url)
+    public Task<bool> OpenUrl(string url)
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || (address.IsFile && !IsShippedPage(address.LocalPath)))
+        {
             StageLog.Warning($"\"{url}\" is not a link.");
-        else if (!SDL_OpenURL(address.AbsoluteUri))
-            StageLog.Warning($"{url} cannot be opened: {SDL_GetError()}");
+            return Task.FromResult(false);
+        }
+
+        return OperatingSystem.IsLinux() ? LinkOpener.Open(address) : Task.FromResult(OpenWithSdl(address));
     }
 
     public void SetTextInput(SKRect? area)
@@ -54,6 +57,14 @@ public sealed unsafe class DesktopHost(GameWindow window, UserFolders folders) :
             return;
         var nudge = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
         SDL_PushEvent(&nudge);
+    }
+
+    private static bool OpenWithSdl(Uri address)
+    {
+        if (SDL_OpenURL(address.AbsoluteUri))
+            return true;
+        StageLog.Warning($"{address} cannot be opened: {SDL_GetError()}");
+        return false;
     }
 
     private static bool IsShippedPage(string file) =>

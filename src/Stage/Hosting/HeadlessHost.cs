@@ -21,7 +21,14 @@ public sealed class HeadlessHost(string folder, DateTimeOffset now) : IHost
 
     public bool TakesText { get; private set; }
 
-    public void OpenUrl(string url) => OpenedUrls.Add(url);
+    /// <summary>Whether the next addresses find a browser.</summary>
+    public bool HasBrowser { get; set; } = true;
+
+    public Task<bool> OpenUrl(string url)
+    {
+        OpenedUrls.Add(url);
+        return Task.FromResult(HasBrowser);
+    }
 
     public void SetTextInput(SKRect? area) => TakesText = area is not null;
 

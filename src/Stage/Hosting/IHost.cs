@@ -22,8 +22,8 @@ public interface IHost
     /// <summary>Read anew each time.</summary>
     Hardware Hardware { get; }
 
-    /// <summary>Shows an address in the system's browser, without a shell.</summary>
-    void OpenUrl(string url);
+    /// <summary>Shows an address in the system's browser, without a shell. Answers whether the system took it.</summary>
+    Task<bool> OpenUrl(string url);
 
     /// <summary>Turns text input on, with the input method's window beside an area in pixels, or off.</summary>
     void SetTextInput(SKRect? area);

@@ -51,9 +51,7 @@ public sealed class DeferredRasterTests
 
         public Hardware Hardware { get; } = new();
 
-        public void OpenUrl(string url)
-        {
-        }
+        public Task<bool> OpenUrl(string url) => Task.FromResult(false);
 
         public void SetTextInput(SKRect? area)
         {

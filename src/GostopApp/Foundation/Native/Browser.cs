@@ -20,10 +20,17 @@ public static class Browser
     public static void OpenPage(string page, string query = "")
     {
         if (IsWebAddress(page))
-            Director.Current.Host.OpenUrl(page + query);
+            Open(page + query).Forget();
         else if (Resources.Find(page, ".html") is { } file)
-            Director.Current.Host.OpenUrl(new Uri(file).AbsoluteUri);
+            Open(new Uri(file).AbsoluteUri).Forget();
         else
             Debug.LogError($"There is no page \"{page}\".");
+    }
+
+    /// <summary>Opens an address, and tells the player when no browser took it.</summary>
+    public static async Task Open(string address)
+    {
+        if (!await Director.Current.Host.OpenUrl(address))
+            Toast.Open("페이지를 열지 못했습니다.\n브라우저가 있는지 확인해 주세요.");
     }
 }

@@ -10,7 +10,7 @@ internal static class ReviewOffer
         if (isBasic && ORV_Environment.isAndroid)
             AppReviewManager.Instance.ShowAppReview();
         else if ((isBasic || rules.Unwritten.GetExist(level)) && await InGamePopupList.instance.OpenReviewPopup())
-            Director.Current.Host.OpenUrl(StorePage);
+            await Browser.Open(StorePage);
     }
 
     private static string StorePage => ORV_Environment.isAndroid

@@ -38,11 +38,14 @@ public sealed class TermsTests
         }
     });
 
-    [Fact]
-    public void Its_links_open_the_shipped_pages() => Device.PlayOnce(game =>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Its_links_open_the_shipped_pages_or_say_that_they_cannot(bool hasBrowser) => Device.PlayOnce(game =>
     {
         App.Launch();
         game.Settled<PolicyTermsPopup>();
+        game.Host.HasBrowser = hasBrowser;
         foreach (var link in game.LabelsWith("보기").ToArray())
             game.Click(link);
 
@@ -51,6 +54,10 @@ public sealed class TermsTests
             page => Assert.Contains("<h1>게임 서비스 이용약관", page),
             page => Assert.Contains("<h1>개인정보", page));
         Assert.Equal((false, false), Stored);
+        game.Run(1);
+        Assert.Equal(!hasBrowser, game.HasText("페이지를 열지 못했습니다"));
+        if (!hasBrowser)
+            game.SaveScreen("intro-terms-no-browser");
     });
 
     [Fact]
