@@ -170,6 +170,9 @@ public class StageDriver : IDisposable
 
     public void PressKey(Key key) => Send(input => input.PressKey(key));
 
+    /// <summary>The window loses the keyboard's focus to another.</summary>
+    public void LoseFocus() => Send(input => input.LoseFocus());
+
     public void PressEscape() => PressKey(Key.Escape);
 
     /// <summary>Saves the screen as <c>artifacts/screens/NAME.png</c>.</summary>

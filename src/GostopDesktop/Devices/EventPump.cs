@@ -53,7 +53,10 @@ public sealed unsafe class EventPump(GameWindow window, Director director)
                 window.Expose();
                 director.Invalidate();
                 break;
-            case SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EVENT_WINDOW_MOUSE_LEAVE:
+            case SDL_EVENT_WINDOW_FOCUS_LOST:
+                _input.LoseFocus();
+                break;
+            case SDL_EVENT_WINDOW_MOUSE_LEAVE:
                 _input.CancelPointer();
                 break;
             case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED

@@ -14,7 +14,7 @@ public sealed class InputQueue
 
     internal InputQueue(Director director) => _director = director;
 
-    private enum Kind { Move, Press, Release, Cancel, Wheel, Key, Text, Composition }
+    private enum Kind { Move, Press, Release, Cancel, Blur, Wheel, Key, Text, Composition }
 
     internal bool HasWork => _reports.Count > 0;
 
@@ -26,6 +26,9 @@ public sealed class InputQueue
 
     /// <summary>The window lost the focus or the pointer.</summary>
     public void CancelPointer() => _reports.Enqueue(new(Kind.Cancel));
+
+    /// <summary>The window lost the focus: the pointer is let go, and a syllable being composed is finished.</summary>
+    public void LoseFocus() => _reports.Enqueue(new(Kind.Blur));
 
     public void TurnWheel(Vector2 notches) => _reports.Enqueue(new(Kind.Wheel, notches));
 
@@ -62,6 +65,10 @@ public sealed class InputQueue
                 break;
             case Kind.Cancel:
                 pointer.Cancel();
+                break;
+            case Kind.Blur:
+                pointer.Cancel();
+                keyboard.EndComposition();
                 break;
             case Kind.Wheel:
                 pointer.Wheel(report.Vector);

@@ -11,6 +11,7 @@ public sealed class Keyboard
     private readonly IHost _host;
     private readonly Viewport _viewport;
     private readonly List<(Node Owner, Action<Key> Handler)> _captors = [];
+    private string _composition = "";
 
     internal Keyboard(IHost host, Viewport viewport) => (_host, _viewport) = (host, viewport);
 
@@ -40,7 +41,7 @@ public sealed class Keyboard
     {
         if (Focused is not { } node)
             return;
-        Focused = null;
+        (Focused, _composition) = (null, "");
         node.Disabled -= Unfocus;
         _host.SetTextInput(null);
         ((ITextReceiver)node).OnFocusLost();
@@ -60,7 +61,25 @@ public sealed class Keyboard
             (_captors.FindLast(captor => captor.Owner.IsLive).Handler ?? KeyPressed)?.Invoke(key);
     }
 
-    internal void Type(string text) => Receiver?.OnText(text);
+    internal void Type(string text)
+    {
+        _composition = "";
+        Receiver?.OnText(text);
+    }
 
-    internal void Compose(string text) => Receiver?.OnComposition(text);
+    internal void Compose(string text)
+    {
+        _composition = text;
+        Receiver?.OnComposition(text);
+    }
+
+    /// <summary>
+    /// The window lost the focus. An input method may drop the syllable that it was composing, so it is finished here, and the
+    /// field keeps the focus for when the player comes back.
+    /// </summary>
+    internal void EndComposition()
+    {
+        if (_composition.Length > 0)
+            Type(_composition);
+    }
 }

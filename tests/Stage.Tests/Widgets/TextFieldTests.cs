@@ -30,6 +30,21 @@ public sealed class TextFieldTests : IDisposable
         Assert.Equal(("고스", false, false), (_field.Text, _field.IsFocused, _stage.Host.TakesText));
     }
 
+    [Fact]
+    public void A_syllable_being_composed_is_finished_when_the_window_loses_the_focus_and_the_field_keeps_it()
+    {
+        _stage.Type("1");
+        foreach (var stroke in new[] { "ㄱ", "기", "김" })
+            _stage.Compose(stroke);
+        _stage.LoseFocus();
+        _stage.Compose("ㅊ");
+        _stage.Compose("차");
+        _stage.Type("차");
+        _stage.LoseFocus();
+        _stage.Type("2");
+        Assert.Equal(("1김차2", true, true), (_field.Text, _field.IsFocused, _stage.Host.TakesText));
+    }
+
     [Theory]
     [InlineData("가나다", "가나X", Key.Backspace)]
     [InlineData("가나다", "X나다", Key.Home, Key.Backspace, Key.Delete)]
