@@ -37,7 +37,7 @@ public sealed unsafe class DesktopHost(GameWindow window, UserFolders folders) :
         return OperatingSystem.IsLinux() ? LinkOpener.Open(address) : Task.FromResult(OpenWithSdl(address));
     }
 
-    public void SetTextInput(SKRect? area)
+    public void SetTextInput(SKRect? area, float caret = 0)
     {
         if (area is not { } pixels)
         {
@@ -47,7 +47,7 @@ public sealed unsafe class DesktopHost(GameWindow window, UserFolders folders) :
 
         var field = SKRectI.Round(SKMatrix.CreateScale(1 / window.PixelDensity, 1 / window.PixelDensity).MapRect(pixels));
         var rectangle = new SDL_Rect { x = field.Left, y = field.Top, w = field.Width, h = field.Height };
-        SDL_SetTextInputArea(window.Handle, &rectangle, cursor: 0);
+        SDL_SetTextInputArea(window.Handle, &rectangle, (int)MathF.Round(caret / window.PixelDensity));
         SDL_StartTextInput(window.Handle);
     }
 

@@ -19,7 +19,12 @@ public sealed class HeadlessHost(string folder, DateTimeOffset now) : IHost
 
     public List<string> OpenedUrls { get; } = [];
 
-    public bool TakesText { get; private set; }
+    public bool TakesText => TextInputArea is not null;
+
+    /// <summary>Where the input method's window would go: under the area, at the caret's distance from its left edge.</summary>
+    public SKRect? TextInputArea { get; private set; }
+
+    public float TextInputCaret { get; private set; }
 
     /// <summary>Whether the next addresses find a browser.</summary>
     public bool HasBrowser { get; set; } = true;
@@ -30,7 +35,7 @@ public sealed class HeadlessHost(string folder, DateTimeOffset now) : IHost
         return Task.FromResult(HasBrowser);
     }
 
-    public void SetTextInput(SKRect? area) => TakesText = area is not null;
+    public void SetTextInput(SKRect? area, float caret = 0) => (TextInputArea, TextInputCaret) = (area, caret);
 
     public void Wake()
     {

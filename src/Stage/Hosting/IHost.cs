@@ -25,8 +25,11 @@ public interface IHost
     /// <summary>Shows an address in the system's browser, without a shell. Answers whether the system took it.</summary>
     Task<bool> OpenUrl(string url);
 
-    /// <summary>Turns text input on, with the input method's window beside an area in pixels, or off.</summary>
-    void SetTextInput(SKRect? area);
+    /// <summary>
+    /// Turns text input on, or off without an area. The input method's window goes under the area, in pixels, and the
+    /// <paramref name="caret"/> pixels from its left edge.
+    /// </summary>
+    void SetTextInput(SKRect? area, float caret = 0);
 
     /// <summary>Ends the loop's sleep. Any thread may call it.</summary>
     void Wake();

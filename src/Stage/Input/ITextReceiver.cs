@@ -1,3 +1,6 @@
+using System.Numerics;
+using Stage.Tree;
+
 namespace Stage.Input;
 
 /// <summary>A node that takes typed text while it has the keyboard's focus.</summary>
@@ -13,4 +16,10 @@ public interface ITextReceiver
     bool OnKey(Key key);
 
     void OnFocusLost();
+
+    /// <summary>Where the caret stands, in the world: the input method's window opens there.</summary>
+    Vector2 Caret { get; }
+
+    /// <summary>What the input method's window should leave in view under the node, such as a hint; or nothing.</summary>
+    Node? KeptInView { get; }
 }

@@ -32,9 +32,18 @@ public sealed class Keyboard
         Unfocus();
         Focused = node;
         node.Disabled += Unfocus;
-        var topLeft = _viewport.ToPixels(node.ToWorld(node.Center + node.Size * new Vector2(-0.5f, 0.5f)));
-        var size = node.Size * _viewport.Scale;
-        _host.SetTextInput(SKRect.Create(topLeft.X, topLeft.Y, size.X, size.Y));
+        FollowCaret(node);
+    }
+
+    /// <summary>Tells the input method where the focused node's caret now stands, and what it must leave in view.</summary>
+    public void FollowCaret(Node node)
+    {
+        if (Focused != node || node is not ITextReceiver receiver)
+            return;
+        var area = PixelsOf(node);
+        if (receiver.KeptInView is { } below)
+            area.Union(PixelsOf(below));
+        _host.SetTextInput(area, _viewport.ToPixels(receiver.Caret).X - area.Left);
     }
 
     public void Unfocus()
@@ -59,6 +68,13 @@ public sealed class Keyboard
         AnyKeyPressed?.Invoke(key);
         if (Receiver?.OnKey(key) != true)
             (_captors.FindLast(captor => captor.Owner.IsLive).Handler ?? KeyPressed)?.Invoke(key);
+    }
+
+    private SKRect PixelsOf(Node node)
+    {
+        var topLeft = _viewport.ToPixels(node.ToWorld(node.Center + node.Size * new Vector2(-0.5f, 0.5f)));
+        var size = node.Size * _viewport.Scale;
+        return SKRect.Create(topLeft.X, topLeft.Y, size.X, size.Y);
     }
 
     internal void Type(string text)

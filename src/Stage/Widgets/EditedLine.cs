@@ -64,6 +64,9 @@ internal sealed class EditedLine : Node
         }
     }
 
+    /// <summary>The middle of the caret's left edge, in the world.</summary>
+    public Vector2 Caret => _caret.ToWorld(_caret.Center - new Vector2(_caret.Width / 2, 0));
+
     /// <summary>The caret position nearest to a point of the world.</summary>
     public int PositionAt(Vector2 point)
     {

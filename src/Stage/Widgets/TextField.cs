@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Text;
 using Stage.Hosting;
 using Stage.Input;
@@ -54,6 +55,11 @@ public class TextField : Node, ITextReceiver
     public Font Font => _line.Font;
 
     public bool IsFocused => _line.IsEditing;
+
+    /// <summary>A line under the field, such as a hint, that the input method's window should leave in view.</summary>
+    public Node? KeptInView { get; set; }
+
+    Vector2 ITextReceiver.Caret => _line.Caret;
 
     public void Focus()
     {
@@ -130,6 +136,7 @@ public class TextField : Node, ITextReceiver
     {
         edit();
         _line.Refresh();
+        Director.Current.Keyboard.FollowCaret(this);
         if (Change(ref _text, _editor.Text))
             Changed?.Invoke(_text);
     }

@@ -53,7 +53,7 @@ public sealed class DeferredRasterTests
 
         public Task<bool> OpenUrl(string url) => Task.FromResult(false);
 
-        public void SetTextInput(SKRect? area)
+        public void SetTextInput(SKRect? area, float caret = 0)
         {
         }
 

@@ -1,5 +1,7 @@
 using System.Text;
 using Driver;
+using SkiaSharp;
+using Stage.Graphics;
 using Stage.Input;
 using Stage.Widgets;
 
@@ -43,6 +45,39 @@ public sealed class TextFieldTests : IDisposable
         _stage.LoseFocus();
         _stage.Type("2");
         Assert.Equal(("1김차2", true, true), (_field.Text, _field.IsFocused, _stage.Host.TakesText));
+    }
+
+    [Fact]
+    public void The_input_method_opens_at_the_caret_and_leaves_the_hint_under_the_field_in_view()
+    {
+        var hint = _stage.Root.Add(new Box(SKColors.Gray) { Size = new(440, 40), Y = -70 });
+        _field.KeptInView = hint;
+        List<float> carets = [];
+        foreach (var text in new[] { "가", "나", "다" })
+        {
+            _stage.Type(text);
+            carets.Add(_stage.Host.TextInputCaret);
+        }
+
+        _stage.Compose("ㄹ");
+        carets.Add(_stage.Host.TextInputCaret);
+        _stage.Type("라");
+        _stage.PressKey(Key.Home);
+        carets.Add(_stage.Host.TextInputCaret);
+
+        var area = _stage.Host.TextInputArea!.Value;
+        var viewport = _stage.Director.Viewport;
+        var (fieldTop, hintBottom) = (viewport.ToPixels(_field.ToWorld(new(0, 40))), viewport.ToPixels(hint.ToWorld(new(0, -20))));
+        Assert.Equal(fieldTop.Y, area.Top, 0.5f);
+        Assert.Equal(hintBottom.Y, area.Bottom, 0.5f);
+        Assert.Equal((160, 380), (area.Left, area.Right));
+
+        // Each character moves the caret on by its width, and Home takes it back to the margin.
+        Assert.All(carets.Take(4).Zip(carets.Skip(1).Take(3)), pair => Assert.InRange(pair.Second - pair.First, 8, 20));
+        Assert.InRange(carets[^1], 5, 12);
+
+        _stage.ClickAt(new(0, 500));
+        Assert.Null(_stage.Host.TextInputArea);
     }
 
     [Theory]

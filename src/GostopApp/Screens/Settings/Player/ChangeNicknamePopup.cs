@@ -13,6 +13,8 @@ public sealed class ChangeNicknamePopup : SimpleBasePopup
         _inputField.MaxLength = 16;
         _inputField.Submitted += _ => OBB_OnClickButton(ok);
 
+        var hint = new Label(Theme.Small, "한글, 영문, 숫자로 10자까지 쓸 수 있습니다.");
+        _inputField.KeptInView = hint;
         var frame = Add(new DialogFrame("닉네임 변경", new(900, 660)));
         frame.Content.Add(new Column(gap: 24)
         {
@@ -20,7 +22,7 @@ public sealed class ChangeNicknamePopup : SimpleBasePopup
             [
                 new Label(Theme.Strong, "새 닉네임을 입력해 주세요."),
                 _inputField,
-                new Label(Theme.Small, "한글, 영문, 숫자로 10자까지 쓸 수 있습니다."),
+                hint,
                 new Row(gap: 28) { Padding = new(0, 20, 0, 0), Children = [Listed(new(POPUP_BUTTON_TYPE.CANCEL, "취소")), ok] },
             ],
         });
