@@ -10,7 +10,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>
     /// Pixels for each design unit at the least, on a display of ordinary density: the smallest text that a player must read,
-    /// 26 units high, still stands ten pixels tall. A denser display asks for more pixels, up to the size that the window opens at.
+    /// 26 units high, still stands ten pixels tall.
     /// </summary>
     private const float MinScale = 0.4f;
     private const int IconPixels = 256;
@@ -45,7 +45,7 @@ public sealed unsafe class GameWindow : IDisposable
             _surface = new RasterSurface(Handle);
         }
 
-        var minimum = SizeFor(Math.Min(size.Height, (int)(Viewport.MinDesignHeight * MinScale * SDL_GetWindowDisplayScale(Handle))));
+        var minimum = SizeFor(MinimumHeight(size.Height, SDL_GetWindowDisplayScale(Handle)));
         SDL_SetWindowMinimumSize(Handle, minimum.Width, minimum.Height);
     }
 
@@ -133,6 +133,16 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Rect desktop;
         var known = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop);
         return known ? Math.Max(MinHeight, (int)(desktop.h * ShareOfDesktop)) : 2 * MinHeight;
+    }
+
+    /// <summary>
+    /// A denser display asks for more pixels, but leaves the player at least a quarter of the opening height to take away.
+    /// </summary>
+    private static int MinimumHeight(int openingHeight, float displayScale)
+    {
+        var readable = (int)(Viewport.MinDesignHeight * MinScale);
+        var dense = Math.Min((int)(readable * Math.Max(displayScale, 1)), Math.Max(readable, openingHeight * 3 / 4));
+        return Math.Min(openingHeight, dense);
     }
 
     /// <summary>Rounded down, so that the design area fills the window with no backdrop at its sides.</summary>
