@@ -13,6 +13,18 @@ public sealed class Keyboard
     private readonly List<(Node Owner, Action<Key> Handler)> _captors = [];
     private string _composition = "";
 
+    /// <summary>
+    /// The syllable that a field finished itself when it lost the focus, and that the input method still holds. It comes back
+    /// as typed text with the next key, and is then not typed a second time.
+    /// </summary>
+    private string _heldByInputMethod = "";
+
+    /// <summary>
+    /// Text input stays on after a field has lost the focus in the middle of a syllable: stopped then, the input method would
+    /// let the next key after the next start pass by uncomposed. It stops once the input method has let go of the syllable.
+    /// </summary>
+    private bool _stopsWhenLetGo;
+
     internal Keyboard(IHost host, Viewport viewport) => (_host, _viewport) = (host, viewport);
 
     public event Action<Key>? KeyPressed;
@@ -30,7 +42,7 @@ public sealed class Keyboard
         if (Focused == node)
             return;
         Unfocus();
-        Focused = node;
+        (Focused, _stopsWhenLetGo) = (node, false);
         node.Disabled += Unfocus;
         FollowCaret(node);
     }
@@ -50,9 +62,11 @@ public sealed class Keyboard
     {
         if (Focused is not { } node)
             return;
-        (Focused, _composition) = (null, "");
+        (Focused, _heldByInputMethod, _composition) = (null, _composition, "");
         node.Disabled -= Unfocus;
-        _host.SetTextInput(null);
+        _stopsWhenLetGo = _heldByInputMethod.Length > 0;
+        if (!_stopsWhenLetGo)
+            _host.SetTextInput(null);
         ((ITextReceiver)node).OnFocusLost();
     }
 
@@ -80,12 +94,20 @@ public sealed class Keyboard
     internal void Type(string text)
     {
         _composition = "";
-        Receiver?.OnText(text);
+        StopIfLetGo();
+        var held = _heldByInputMethod;
+        _heldByInputMethod = "";
+        if (text != held)
+            Receiver?.OnText(text);
     }
 
     internal void Compose(string text)
     {
         _composition = text;
+        if (text.Length == 0)
+            StopIfLetGo();
+        else
+            _heldByInputMethod = ""; // A new syllable: the input method has dropped the one it held.
         Receiver?.OnComposition(text);
     }
 
@@ -95,7 +117,19 @@ public sealed class Keyboard
     /// </summary>
     internal void EndComposition()
     {
-        if (_composition.Length > 0)
-            Type(_composition);
+        _heldByInputMethod = "";
+        StopIfLetGo();
+        var syllable = _composition;
+        _composition = "";
+        if (syllable.Length > 0)
+            Receiver?.OnText(syllable);
+    }
+
+    private void StopIfLetGo()
+    {
+        if (!_stopsWhenLetGo || Focused is not null)
+            return;
+        _stopsWhenLetGo = false;
+        _host.SetTextInput(null);
     }
 }

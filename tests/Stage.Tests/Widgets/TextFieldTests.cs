@@ -33,6 +33,31 @@ public sealed class TextFieldTests : IDisposable
     }
 
     [Fact]
+    public void A_syllable_finished_by_a_click_elsewhere_is_typed_once_when_the_input_method_lets_go_of_it()
+    {
+        _stage.Type("1");
+        foreach (var stroke in new[] { "ㄱ", "기", "김" })
+            _stage.Compose(stroke);
+        _stage.ClickAt(new(0, 500));
+        Assert.Equal(("1김", false, true), (_field.Text, _field.IsFocused, _stage.Host.TakesText));
+
+        // Back in the field, the first key makes the input method give up the syllable that it still holds.
+        _stage.Click(_field);
+        _stage.Compose("");
+        _stage.Type("김");
+        _stage.Compose("ㅊ");
+        _stage.Compose("차");
+        _stage.Type("차");
+        Assert.Equal("1김차", _field.Text);
+
+        // Away from the field, text input stops as soon as the input method has let go.
+        _stage.Compose("ㄷ");
+        _stage.ClickAt(new(0, 500));
+        _stage.Type("ㄷ");
+        Assert.Equal(("1김차ㄷ", false), (_field.Text, _stage.Host.TakesText));
+    }
+
+    [Fact]
     public void A_syllable_being_composed_is_finished_when_the_window_loses_the_focus_and_the_field_keeps_it()
     {
         _stage.Type("1");
