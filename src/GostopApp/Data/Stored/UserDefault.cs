@@ -16,6 +16,8 @@ public static partial class UserDefault
 
     public static string GetUniqueKey(Enum member) => GetUniqueKey(member, UserId);
 
+    public static bool HasKey(eKEY_BOOL key) => Store.HasKey(GetUniqueKey(key));
+
     public static bool GetBool(eKEY_BOOL key) => Store.GetInt(GetUniqueKey(key), IsOnByDefault(key) ? 1 : 0) == 1;
 
     public static void SetBool(eKEY_BOOL key, bool value) => Store.SetInt(GetUniqueKey(key), value ? 1 : 0);

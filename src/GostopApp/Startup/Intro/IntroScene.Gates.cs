@@ -22,6 +22,7 @@ public sealed partial class IntroScene
         if (!UserDefault.GetBool(UserDefault.eKEY_BOOL.HAVE_ALREADY_RUN))
         {
             UserDefault.SetBool(UserDefault.eKEY_BOOL.HAVE_ALREADY_RUN, true);
+            UserDefault.SetBool(UserDefault.eKEY_BOOL.SIGNED_IN_BEFORE, false);
             UserDefault.Save();
             Events.PublishIntroFirstAction(this);
         }
@@ -36,9 +37,15 @@ public sealed partial class IntroScene
     /// </summary>
     private static void CheckSignInRecord()
     {
-        if (App.Services.Auth.BlankDeviceRecord is { } record && UserDefault.GetBool(UserDefault.eKEY_BOOL.SIGNED_IN_BEFORE))
+        if (App.Services.Auth.BlankDeviceRecord is { } record && MayHaveSignedIn())
             throw new StorageException(record, "it is empty, though a player has signed in on this device", isDamaged: true);
     }
+
+    // A build that kept no such mark always wrote the device's record at its first start, so an install that has run
+    // without the mark, and has no record now, has lost one.
+    private static bool MayHaveSignedIn() => UserDefault.HasKey(UserDefault.eKEY_BOOL.SIGNED_IN_BEFORE)
+        ? UserDefault.GetBool(UserDefault.eKEY_BOOL.SIGNED_IN_BEFORE)
+        : UserDefault.GetBool(UserDefault.eKEY_BOOL.HAVE_ALREADY_RUN);
 
     /// <summary>The player's own choice, once told: the next start offers the sign-in as on a new device.</summary>
     private static void ForgetEarlierPlayer()

@@ -65,10 +65,14 @@ public sealed class UnreadableDataScene : BaseScene
         "'새로 로그인'을 누르면 게임이 종료되고\n다음 실행 때 로그인 화면이 나옵니다.\n"
         + "Google이나 Apple 계정을 연동했다면\n그 계정으로 로그인해 기록을 이어갈 수 있습니다.";
 
-    private static string Reason(StorageException error) =>
-        new FileInfo(error.FilePath) is not { Exists: true, Length: > 0 }
-            ? "이 기기의 로그인 정보 파일이 비어 있습니다.\n새 플레이어를 만들면 지금까지의 기록을\n잃게 되어 만들지 않았습니다."
-            : error.IsDamaged
-                ? "이 기기에 저장된 게임 데이터 파일이 손상되었습니다."
-                : "이 기기에 저장된 게임 데이터 파일을 열 수 없습니다.";
+    private static string Reason(StorageException error) => new FileInfo(error.FilePath) switch
+    {
+        { Exists: false } => LostSignIn("없습니다"),
+        { Length: 0 } => LostSignIn("비어 있습니다"),
+        _ when error.IsDamaged => "이 기기에 저장된 게임 데이터 파일이 손상되었습니다.",
+        _ => "이 기기에 저장된 게임 데이터 파일을 열 수 없습니다.",
+    };
+
+    private static string LostSignIn(string state) =>
+        $"이 기기의 로그인 정보 파일이 {state}.\n새 플레이어를 만들면 지금까지의 기록을\n잃게 되어 만들지 않았습니다.";
 }

@@ -43,12 +43,21 @@ public sealed class SavedDataTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_lost_sign_in_of_a_player_is_said_and_no_new_player_takes_their_place(bool isEmptied)
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void A_lost_sign_in_of_a_player_is_said_and_no_new_player_takes_their_place(bool isEmptied, bool isFromEarlierBuild)
     {
         using var device = NewDevice(isReturning: true);
         var file = Path.Combine(device.Folder, "data", "device.sqlite");
+
+        // A build before the mark of a sign-in kept none, yet its player had signed in all the same.
+        if (isFromEarlierBuild)
+        {
+            var preferences = Directory.GetFiles(device.Folder, "preferences.sqlite", SearchOption.AllDirectories).Single();
+            using var stored = SqliteFile.Open(preferences, "SELECT 1");
+            stored.Execute("DELETE FROM preferences WHERE key LIKE 'SIGNED_IN_BEFORE%'");
+        }
         if (isEmptied)
             File.WriteAllBytes(file, []);
         else
@@ -60,7 +69,8 @@ public sealed class SavedDataTests
             var scene = game.WaitFor<UnreadableDataScene>(seconds: 10);
             game.Run(0.5);
             game.SaveScreen("unreadable-sign-in");
-            Assert.True(game.HasText("로그인 정보 파일이 비어 있습니다") && game.HasText("아무것도 덮어쓰지 않았습니다."));
+            Assert.True(game.HasText(isEmptied ? "로그인 정보 파일이 비어 있습니다" : "로그인 정보 파일이 없습니다"));
+            Assert.True(game.HasText("아무것도 덮어쓰지 않았습니다."));
             Assert.Contains("device.sqlite", game.TextsOf(scene));
             game.ClickText("게임 종료");
             game.Log.ClaimErrors();
