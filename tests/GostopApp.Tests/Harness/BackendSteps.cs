@@ -58,10 +58,14 @@ public static class BackendSteps
         /// <summary>Answers the conflict popup, and confirms on the two that follow.</summary>
         public void Choose(ResolveConflict copy)
         {
-            game.Press<ResolveConflictPopup>(copy == ResolveConflict.UseLocal ? POPUP_BUTTON_TYPE.OK : POPUP_BUTTON_TYPE.CANCEL);
+            game.Pick(copy);
             game.Press<ResolveCheckPopup>(POPUP_BUTTON_TYPE.OK);
             game.Press<ResolveCompletePopup>(POPUP_BUTTON_TYPE.OK);
         }
+
+        /// <summary>Presses the conflict popup's button for one copy, whichever of the two it is.</summary>
+        public void Pick(ResolveConflict copy) =>
+            game.Press<ResolveConflictPopup>(game.WaitFor<ResolveConflictPopup>().ButtonTypeOf(copy));
 
         public void Press<TPopup>(POPUP_BUTTON_TYPE type) where TPopup : Popup
         {

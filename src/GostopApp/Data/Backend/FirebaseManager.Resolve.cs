@@ -85,10 +85,11 @@ public sealed partial class FirebaseManager
 
             var choice = await GlobalPopup.ResolveConflictPopup(Profile, server);
             var chosen = choice == ResolveConflict.UseLocal ? Profile : server;
-            if (choice == ResolveConflict.ByPass || await GlobalPopup.ResolveCheckPopup(choice, chosen) != POPUP_BUTTON_TYPE.OK)
+            var isCurrent = (choice == ResolveConflict.UseRemote) == server.IsLaterThan(Profile);
+            if (choice == ResolveConflict.ByPass || await GlobalPopup.ResolveCheckPopup(isCurrent, chosen) != POPUP_BUTTON_TYPE.OK)
                 continue;
 
-            await GlobalPopup.ResolveCompletePopup(choice, chosen);
+            await GlobalPopup.ResolveCompletePopup(isCurrent, chosen);
             AppTrackingFirebaseAnalytics.Instance.SendResolveConflictLog(choice, Profile, server, location);
             Debug.LogDebug($"Resolve as {choice} by user");
             return choice;

@@ -18,9 +18,9 @@ public sealed class ResolveCheckPopup : ResolvePopup<POPUP_BUTTON_TYPE>
 
     public static StaticPopupTemplate Template { get; } = new("GlobalPopup/ResolveCheckPopup");
 
-    public Task<POPUP_BUTTON_TYPE> Open(ResolveConflict resolve, RemoteUserInfo userInfo) => Ask(() =>
+    public Task<POPUP_BUTTON_TYPE> Open(bool isCurrent, RemoteUserInfo userInfo) => Ask(() =>
     {
-        resolveLabel.Text = TitleOf(resolve, localColor: "#bc2209") ?? resolveLabel.Text;
+        resolveLabel.Text = TitleOf(isCurrent, currentColor: "#bc2209");
         userInfoUi.Refresh(userInfo);
         okButton.ButtonType = POPUP_BUTTON_TYPE.OK;
         cancelButton.ButtonType = POPUP_BUTTON_TYPE.CANCEL;

@@ -17,9 +17,9 @@ public sealed class ResolveCompletePopup : ResolvePopup<bool>
 
     public static StaticPopupTemplate Template { get; } = new("GlobalPopup/ResolveCompletePopup");
 
-    public Task<bool> Open(ResolveConflict resolve, RemoteUserInfo userInfo) => Ask(() =>
+    public Task<bool> Open(bool isCurrent, RemoteUserInfo userInfo) => Ask(() =>
     {
-        resolveLabel.Text = TitleOf(resolve) ?? resolveLabel.Text;
+        resolveLabel.Text = TitleOf(isCurrent);
         userInfoUi.Refresh(userInfo);
         okButton.ButtonType = POPUP_BUTTON_TYPE.OK;
     });

@@ -7,8 +7,13 @@ public sealed class ResolveConflictPopup : ResolvePopup<ResolveConflict>
 
     private readonly UserInfoUi localUserInfoUi;
     private readonly UserInfoUi remoteUserInfoUi;
-    private readonly PopupButton localButton = new(text: "현재 기록 선택") { Width = 400 };
-    private readonly PopupButton remoteButton = new(text: "이전 기록 선택") { Width = 400 };
+    private readonly Label localTitle = new(Theme.Heading);
+    private readonly Label remoteTitle = new(Theme.Heading);
+    private readonly PopupButton localButton = new() { Width = 400 };
+    private readonly PopupButton remoteButton = new() { Width = 400 };
+
+    // The later copy is the current record and takes the prominent OK button, whichever place holds it.
+    private bool isRemoteLater;
 
     public ResolveConflictPopup()
     {
@@ -22,8 +27,8 @@ public sealed class ResolveConflictPopup : ResolvePopup<ResolveConflict>
             {
                 Children =
                 [
-                    Option(ResolveConflict.UseLocal, Icons.Device, "이 기기에 저장됨", localUserInfoUi, localButton),
-                    Option(ResolveConflict.UseRemote, Icons.Cloud, "서버에 저장됨", remoteUserInfoUi, remoteButton),
+                    Option(localTitle, Icons.Device, "이 기기에 저장됨", localUserInfoUi, localButton),
+                    Option(remoteTitle, Icons.Cloud, "서버에 저장됨", remoteUserInfoUi, remoteButton),
                 ],
             }));
     }
@@ -36,11 +41,16 @@ public sealed class ResolveConflictPopup : ResolvePopup<ResolveConflict>
         Debug.LogVerb($"remote : {remote.ToJson()}");
         localUserInfoUi.Refresh(local);
         remoteUserInfoUi.Refresh(remote);
-        localButton.ButtonType = POPUP_BUTTON_TYPE.OK;
-        remoteButton.ButtonType = POPUP_BUTTON_TYPE.CANCEL;
+        isRemoteLater = remote.IsLaterThan(local);
+        Present(localTitle, localButton, isCurrent: !isRemoteLater);
+        Present(remoteTitle, remoteButton, isCurrent: isRemoteLater);
     });
 
-    /// <summary>Does nothing: CANCEL here gives up the device's progress, which only a click may do.</summary>
+    /// <summary>The button that picks <paramref name="copy"/>.</summary>
+    public POPUP_BUTTON_TYPE ButtonTypeOf(ResolveConflict copy) =>
+        (copy == ResolveConflict.UseRemote) == isRemoteLater ? POPUP_BUTTON_TYPE.OK : POPUP_BUTTON_TYPE.CANCEL;
+
+    /// <summary>Does nothing: either button gives up one copy's progress, which only a click may do.</summary>
     public override void OnClickBackKey()
     {
     }
@@ -51,17 +61,24 @@ public sealed class ResolveConflictPopup : ResolvePopup<ResolveConflict>
 
     protected override ResolveConflict ResultOf(POPUP_BUTTON_TYPE buttonType) => buttonType switch
     {
-        POPUP_BUTTON_TYPE.OK => ResolveConflict.UseLocal,
-        POPUP_BUTTON_TYPE.CANCEL => ResolveConflict.UseRemote,
+        POPUP_BUTTON_TYPE.OK => isRemoteLater ? ResolveConflict.UseRemote : ResolveConflict.UseLocal,
+        POPUP_BUTTON_TYPE.CANCEL => isRemoteLater ? ResolveConflict.UseLocal : ResolveConflict.UseRemote,
         _ => ResolveConflict.ByPass,
     };
 
-    private static Column Option(ResolveConflict copy, Sprite icon, string place, Node record, Node button) => new(gap: 14)
+    private static void Present(Label title, PopupButton button, bool isCurrent)
+    {
+        title.Text = TitleOf(isCurrent);
+        button.Text = isCurrent ? "현재 기록 선택" : "이전 기록 선택";
+        button.ButtonType = isCurrent ? POPUP_BUTTON_TYPE.OK : POPUP_BUTTON_TYPE.CANCEL;
+    }
+
+    private static Column Option(Label title, Sprite icon, string place, Node record, Node button) => new(gap: 14)
     {
         Padding = new(0, 12, 0, 0),
         Children =
         [
-            new Label(Theme.Heading, TitleOf(copy) ?? ""),
+            title,
             new Row(gap: 8) { Children = [icon.At(44), new Label(Theme.Small, place)] },
             record,
             new Node { Height = 4 },

@@ -12,13 +12,9 @@ public abstract class ResolvePopup<TResult> : Popup
         return true;
     }
 
-    /// <summary>The player knows the copies as the current and the earlier record; null for any other choice.</summary>
-    protected static string? TitleOf(ResolveConflict resolve, string localColor = "#BC2209") => resolve switch
-    {
-        ResolveConflict.UseLocal => $"<color={localColor}>현재 플레이 기록</color>",
-        ResolveConflict.UseRemote => "<color=#64271C>이전 플레이 기록</color>",
-        _ => null,
-    };
+    /// <summary>The player knows the later copy as the current record and the other as the earlier one.</summary>
+    protected static string TitleOf(bool isCurrent, string currentColor = "#BC2209") =>
+        isCurrent ? $"<color={currentColor}>현재 플레이 기록</color>" : "<color=#64271C>이전 플레이 기록</color>";
 
     protected abstract TResult ResultOf(POPUP_BUTTON_TYPE buttonType);
 

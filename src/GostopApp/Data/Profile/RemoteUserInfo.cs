@@ -57,6 +57,12 @@ public sealed class RemoteUserInfo(string version) : ValueChanged<RemoteUserInfo
     /// <summary>Free next-game multipliers already used.</summary>
     public int multipleFreeCount { get; set; }
 
+    /// <summary>
+    /// This copy rests on a later commit than <paramref name="other"/>. A device's counter moves only when the server
+    /// confirms a commit, so a device that missed commits is behind.
+    /// </summary>
+    public bool IsLaterThan(RemoteUserInfo other) => commitCounter > other.commitCounter;
+
     /// <summary>No saved profile stands behind this one.</summary>
     public bool IsEmpty => string.IsNullOrEmpty(registerDate) && commitCounter == 0;
 

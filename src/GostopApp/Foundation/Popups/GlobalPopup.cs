@@ -76,11 +76,11 @@ public static class GlobalPopup
     public static async Task<ResolveConflict> ResolveConflictPopup(RemoteUserInfo local, RemoteUserInfo remote) =>
         await Require<ResolveConflictPopup>(RESOLVE_CONFLICT_POPUP).Open(local, remote);
 
-    public static async Task<POPUP_BUTTON_TYPE> ResolveCheckPopup(ResolveConflict conflict, RemoteUserInfo userinfo) =>
-        await Require<ResolveCheckPopup>(RESOLVE_CHECK_POPUP).Open(conflict, userinfo);
+    public static async Task<POPUP_BUTTON_TYPE> ResolveCheckPopup(bool isCurrent, RemoteUserInfo userinfo) =>
+        await Require<ResolveCheckPopup>(RESOLVE_CHECK_POPUP).Open(isCurrent, userinfo);
 
-    public static async Task<bool> ResolveCompletePopup(ResolveConflict conflict, RemoteUserInfo userInfo) =>
-        await Require<ResolveCompletePopup>(RESOLVE_COMPLETE_POPUP).Open(conflict, userInfo);
+    public static async Task<bool> ResolveCompletePopup(bool isCurrent, RemoteUserInfo userInfo) =>
+        await Require<ResolveCompletePopup>(RESOLVE_COMPLETE_POPUP).Open(isCurrent, userInfo);
 
     private static T? Open<T>(GLOBAL_POPUP type, params string[] parameters)
         where T : Popup => globalPopupList.OpenGlobalPopup<T>(currentPopupManager, type, parameters);

@@ -105,6 +105,59 @@ public sealed class DurabilityTests
         });
     }
 
+    [Fact]
+    public void A_server_copy_that_came_after_the_device_kept_its_last_commit_is_offered_as_the_current_record()
+    {
+        using var device = new Device();
+        var backend = Path.Combine(device.Folder, "backend.sqlite");
+        device.Play(game =>
+        {
+            game.StartSignedIn(backend);
+            game.CommitMoney(100);
+            SqliteFile.Open(backend, RefuseWrites("documents")).Dispose();
+            Profile.money = 150;
+            Assert.Equal(ServiceError, game.Commit().Item1);
+            SqliteFile.Open(backend, "DROP TRIGGER refuse").Dispose();
+            SqliteFile.Open(Path.Combine(game.Host.DataFolder, "preferences.sqlite"), RefuseWrites("preferences")).Dispose();
+            foreach (var money in new[] { 200, 300 })
+            {
+                Profile.money = money;
+                Assert.Equal((ServiceError, ResolveConflict.UseLocal), game.Commit());
+            }
+            Assert.Equal(3, game.ServerCopy().Child("commitCounter").GetLong());
+            game.Log.ClaimErrors();
+            game.Kill();
+        });
+
+        device.Play(game =>
+        {
+            game.StartBackend(backend);
+            game.Await(Manager.ReqLoginWithAnonymous());
+            var fetch = Manager.FetchUserInfo("login");
+            var popup = game.WaitFor<ResolveConflictPopup>();
+            game.Run(0.5);
+            game.SaveScreen("resolve-conflict-server-later");
+            Assert.Equal(
+                [("이 기기에 저장됨", "이전 플레이 기록", "이전 기록 선택", false), ("서버에 저장됨", "현재 플레이 기록", "현재 기록 선택", true)],
+                new[] { "이 기기에 저장됨", "서버에 저장됨" }.Select(place =>
+                {
+                    var option = game.LabelsWith(place).Single().FindAncestor<Column>()!;
+                    var button = option.Descendants().OfType<PopupButton>().Single();
+                    return (place, game.TextsOf(option)[0], button.Text, button.ButtonType == POPUP_BUTTON_TYPE.OK);
+                }));
+
+            game.Press<ResolveConflictPopup>(POPUP_BUTTON_TYPE.OK);
+            Assert.Contains("현재 플레이 기록", game.TextsOf(game.WaitFor<ResolveCheckPopup>()));
+            game.Press<ResolveCheckPopup>(POPUP_BUTTON_TYPE.OK);
+            Assert.Contains("현재 플레이 기록", game.TextsOf(game.WaitFor<ResolveCompletePopup>()));
+            game.Press<ResolveCompletePopup>(POPUP_BUTTON_TYPE.OK);
+            Assert.Equal(NoError, game.Await(fetch));
+            Assert.Equal(300, Profile.money);
+            game.Log.ClaimErrors();
+            game.Kill();
+        });
+    }
+
     private static string RefuseWrites(string table) =>
         $"CREATE TRIGGER refuse BEFORE INSERT ON {table} BEGIN SELECT RAISE(FAIL, 'disk is full'); END";
 

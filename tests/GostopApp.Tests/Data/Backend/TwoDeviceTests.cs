@@ -41,10 +41,10 @@ public sealed class TwoDeviceTests
             game.Run(1);
             Assert.False(popup.IsClosing);
 
-            game.Press<ResolveConflictPopup>(choice == UseLocal ? POPUP_BUTTON_TYPE.CANCEL : POPUP_BUTTON_TYPE.OK);
+            game.Pick(choice == UseLocal ? UseRemote : UseLocal);
             Show<ResolveCheckPopup>(game, $"resolve-check-{choice}");
             game.Press<ResolveCheckPopup>(POPUP_BUTTON_TYPE.CANCEL);
-            game.Press<ResolveConflictPopup>(choice == UseLocal ? POPUP_BUTTON_TYPE.OK : POPUP_BUTTON_TYPE.CANCEL);
+            game.Pick(choice);
             game.Press<ResolveCheckPopup>(POPUP_BUTTON_TYPE.OK);
             Show<ResolveCompletePopup>(game, $"resolve-complete-{choice}");
             game.Press<ResolveCompletePopup>(POPUP_BUTTON_TYPE.OK);
@@ -101,7 +101,7 @@ public sealed class TwoDeviceTests
         game.StartSignedIn();
         (Profile.money, Profile.commitCounter) = (31, 9);
         Manager.CommitIfUserInfo("debug");
-        game.Press<ResolveConflictPopup>(POPUP_BUTTON_TYPE.CANCEL);
+        game.Pick(UseRemote);
         var check = game.WaitFor<ResolveCheckPopup>();
 
         game.ClickAt(check.Descendants().OfType<PopupButton>().Single(button => button.Text == "확인").WorldPosition);
