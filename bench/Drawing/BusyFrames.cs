@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using GostopDesktop.Devices;
 
 namespace Bench;
 
@@ -13,7 +12,6 @@ internal sealed class BusyFrames : IMeasurement
     {
         using var stage = new WindowedStage();
         stage.Director.Root.Add(new BusyTable()).Stir();
-        var events = new EventPump(stage.Window, stage.Director);
 
         for (var i = 0; i < WarmUpFrames; i++)
             TimeFrame();
@@ -36,7 +34,7 @@ internal sealed class BusyFrames : IMeasurement
         double TimeFrame()
         {
             var start = Stopwatch.GetTimestamp();
-            events.Drain();
+            stage.Events.Drain();
             stage.Director.Step(1f / 60);
             stage.Window.Draw(stage.Director);
             return Stopwatch.GetElapsedTime(start).TotalMilliseconds;

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using GostopApp;
 using GostopDesktop;
+using GostopDesktop.Devices;
 using GostopDesktop.Display;
 using GostopDesktop.Launch;
 using SDL;
@@ -17,6 +18,7 @@ internal sealed class WindowedStage : IDisposable
     {
         Director =
             new(new DesktopHost(Window, UserFolders.Create(App.Flags, DataRoot)), Window.Pixels.Width, Window.Pixels.Height);
+        Events = new(Window, Director);
         StageLog.Received += PrintIfError;
         Window.Show("Benchmark");
 
@@ -30,6 +32,12 @@ internal sealed class WindowedStage : IDisposable
 
     public Director Director { get; }
 
+    /// <summary>
+    /// Drained at the start of each frame, as in the game. Every task that ends off the frame loop's thread wakes the loop with
+    /// an event, and a queue that nobody read kept them all: some 150 bytes each, a few hundred a game.
+    /// </summary>
+    public EventPump Events { get; }
+
     /// <summary>Whether the last frame changed the picture. As in the game, one that did not was not drawn.</summary>
     public bool HasDrawn { get; private set; }
 
@@ -37,6 +45,7 @@ internal sealed class WindowedStage : IDisposable
     public double TimeFrame(float seconds = FrameSeconds)
     {
         var start = Stopwatch.GetTimestamp();
+        Events.Drain();
         Director.Step(seconds);
         HasDrawn = Director.NeedsDraw;
         if (HasDrawn)
