@@ -306,14 +306,13 @@ public sealed class Sprite : IDisposable
     private Raster Paint(SKSizeI size)
     {
         var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = SKSurface.Create(info);
-        surface.Canvas.Scale(size.Width / Size.X, size.Height / Size.Y);
-        surface.Canvas.DrawPicture(_picture());
-
-        // A raster marked opaque is copied to the screen without blending, which matters for backgrounds.
-        using var pixels = surface.PeekPixels();
-        var kind = pixels.ComputeIsOpaque() ? info.WithAlphaType(SKAlphaType.Opaque) : info;
-        return new(size, SKImage.FromPixelCopy(kind, pixels.GetPixels()));
+        var scale = new SKPoint(size.Width / Size.X, size.Height / Size.Y);
+        var image = RasterPages.Paint(info, (scale, _picture()), static (canvas, job) =>
+        {
+            canvas.Scale(job.scale);
+            canvas.DrawPicture(job.Item2);
+        }, findOpaque: true);
+        return new(size, image);
     }
 
     private sealed class Raster(SKSizeI size, SKImage image)

@@ -72,12 +72,12 @@ internal sealed class TextRaster
 
     private static SKImage Rasterize<T>(T subject, Action<SKCanvas, T> paint, SKRectI pixels, float density)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
-        var canvas = surface.Canvas;
-        canvas.Translate(-pixels.Left, -pixels.Top);
-        canvas.Scale(density);
-        paint(canvas, subject);
-        return surface.Snapshot();
+        return RasterPages.Paint(new SKImageInfo(pixels.Width, pixels.Height), (subject, paint, pixels, density), static (canvas, job) =>
+        {
+            canvas.Translate(-job.pixels.Left, -job.pixels.Top);
+            canvas.Scale(job.density);
+            job.paint(canvas, job.subject);
+        });
     }
 
     private static Task<SKImage> RasterizeLater(TextLayout layout, SKRect area, SKRectI pixels, float density)

@@ -35,5 +35,30 @@ public sealed class ImageTests
     }
 
     [Fact]
+    public void A_raster_is_clear_where_its_picture_paints_nothing_and_blends_where_it_is_half_clear()
+    {
+        using var stage = new StageDriver();
+        var folder = stage.Host.CacheFolder;
+        File.WriteAllText(Path.Combine(folder, "ground.svg"), """
+            <svg xmlns="http://www.w3.org/2000/svg" width="60" height="60"><rect width="60" height="60" fill="#0000ff"/></svg>
+            """);
+        File.WriteAllText(Path.Combine(folder, "half.svg"), """
+            <svg xmlns="http://www.w3.org/2000/svg" width="60" height="60">
+              <rect width="30" height="30" fill="#ff0000"/>
+              <rect y="30" width="30" height="30" fill="#ff0000" fill-opacity="0.5"/>
+            </svg>
+            """);
+        stage.Root.Add(new Image(Resources.Sprite(Path.Combine(folder, "ground"))) { Anchor = Anchor.Fill });
+        stage.Root.Add(new Image(Resources.Sprite(Path.Combine(folder, "half"))) { Anchor = Anchor.Fill });
+
+        using var screen = SKBitmap.Decode(stage.Director.Capture());
+
+        var halfRed = screen.GetPixel(100, 900);
+        Assert.Equal([SKColors.Red, SKColors.Blue, SKColors.Blue], new[] { screen.GetPixel(100, 100), screen.GetPixel(440, 100), screen.GetPixel(440, 900) });
+        Assert.InRange(halfRed.Red, 120, 135);
+        Assert.InRange(halfRed.Blue, 120, 135);
+    }
+
+    [Fact]
     public void Bytes_that_are_no_picture_decode_to_nothing() => Assert.Null(Sprite.Decode("<html>"u8.ToArray()));
 }
