@@ -4,9 +4,10 @@ using SkiaSharp;
 namespace GostopDesktop.Launch;
 
 /// <summary>
-/// How the C library's allocator, which Skia, SDL and the graphics driver share, holds on to memory. Left to itself, glibc
-/// keeps the pages that freed rasters leave between the live ones. It also gives each thread that allocates a heap of its
-/// own, up to eight for each core, and every heap keeps pages of its own; the game's threads share two.
+/// How the C library's allocator, which Skia, SDL and the graphics driver share, holds on to memory, and how often Skia's own
+/// caches in it are emptied. Left to itself, glibc keeps the pages that freed blocks leave between the live ones. It also
+/// gives each thread that allocates a heap of its own, up to eight for each core, and every heap keeps pages of its own; the
+/// game's threads share two.
 /// <para>
 /// A block over a bound gets pages of its own, which go back to the system when it is freed. glibc raises that bound to the
 /// largest such block freed so far, so that in time even the driver's largest buffers leave holes in the heap. Fixed just
@@ -46,26 +47,45 @@ public static partial class NativeHeap
     private const long MostKept = 64 << 20;
 
     private static Timer? _trimmer;
+    private static bool _isGlibc;
 
     /// <summary>
     /// Best called first of all: a thread keeps the heap that it was given, and the runtime's own threads have theirs already.
-    /// Elsewhere than on glibc it does nothing.
+    /// Elsewhere than on glibc it only has Skia's caches emptied from time to time.
     /// </summary>
     public static void Tune()
     {
-        if (!OperatingSystem.IsLinux() || _trimmer is not null)
+        if (_trimmer is not null)
             return;
         try
         {
             // The first call finds the function, so that a C library without it fails here rather than on the timer.
-            Trim(padding: 0);
-            SetOption(MostHeapsOption, MostHeaps);
-            _trimmer = new Timer(_ => Trim(padding: 0), null, TrimPeriod, TrimPeriod);
+            if (OperatingSystem.IsLinux())
+            {
+                Trim(padding: 0);
+                SetOption(MostHeapsOption, MostHeaps);
+                _isGlibc = true;
+            }
         }
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
             // Another C library, with an allocator of its own.
         }
+
+        _trimmer = new Timer(_ => HandBack(), null, TrimPeriod, TrimPeriod);
+    }
+
+    /// <summary>
+    /// Skia keeps what its image filters made, such as the blurs of an SVG's shadows, in a cache that it fills to 128 MB
+    /// before it lets any go; a picture rasterised at a new size never finds its old results there, so the cache only grew,
+    /// a megabyte every hundred games or so. Emptying it, with the glyphs and the decoded images, costs no more than making the
+    /// next few of them again.
+    /// </summary>
+    private static void HandBack()
+    {
+        SKGraphics.PurgeAllCaches();
+        if (_isGlibc)
+            Trim(padding: 0);
     }
 
     /// <summary>
@@ -74,7 +94,7 @@ public static partial class NativeHeap
     /// </summary>
     public static void FitWindow(SKSizeI pixels)
     {
-        if (_trimmer is null)
+        if (!_isGlibc)
             return;
         var windowBytes = 4L * pixels.Width * pixels.Height;
         SetOption(OwnPagesOption, (int)Math.Min(windowBytes + (windowBytes / 4), MostOwnPagesFrom));
