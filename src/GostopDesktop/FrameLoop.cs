@@ -10,6 +10,12 @@ public sealed class FrameLoop(GameWindow window, Director director)
     /// <summary>A turn in progress goes on while the window is minimised, but nobody sees how smoothly.</summary>
     private const int MinimizedFrameRate = 10;
 
+    /// <summary>
+    /// While it waits for a frame's turn, the loop takes what other threads hand over at once. The bound keeps a burst of
+    /// events from turning the wait into a spin.
+    /// </summary>
+    private const int MostWakesBetweenFrames = 32;
+
     private readonly EventPump _events = new(window, director);
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private double _lastFrame;
@@ -46,9 +52,19 @@ public sealed class FrameLoop(GameWindow window, Director director)
         if (!ShouldDraw && idleLeft > 0)
             EventPump.WaitForEvent(idleLeft);
 
-        var now = Now;
-        _frameDue = Math.Max(now, _frameDue + 1.0 / (window.IsMinimized ? MinimizedFrameRate : director.TargetFrameRate));
-        if (_frameDue > now)
-            SDL_DelayNS((ulong)((_frameDue - now) * 1e9));
+        _frameDue = Math.Max(Now, _frameDue + 1.0 / (window.IsMinimized ? MinimizedFrameRate : director.TargetFrameRate));
+        for (var wakes = 0; _frameDue > Now; wakes++)
+        {
+            var left = _frameDue - Now;
+            if (wakes == MostWakesBetweenFrames || !EventPump.WaitForEvent(left))
+            {
+                SDL_DelayNS((ulong)(Math.Max(0, _frameDue - Now) * 1e9));
+                break;
+            }
+
+            // Something happened before the frame's turn: most often work on another thread that has ended.
+            _events.Drain();
+            director.RunPosted();
+        }
     }
 }

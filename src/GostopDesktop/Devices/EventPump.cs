@@ -11,8 +11,8 @@ public sealed unsafe class EventPump(GameWindow window, Director director)
     private readonly InputQueue _input = director.Input;
     private bool _minimized;
 
-    /// <summary>Sleeps until there is an event, or for some seconds, which may be infinite.</summary>
-    public static void WaitForEvent(double seconds) =>
+    /// <summary>Sleeps until there is an event, or for some seconds, which may be infinite; answers whether there is one.</summary>
+    public static bool WaitForEvent(double seconds) =>
         SDL_WaitEventTimeout(null, (int)Math.Min(Math.Ceiling(seconds * 1000), int.MaxValue));
 
     public void Drain()

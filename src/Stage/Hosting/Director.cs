@@ -143,6 +143,19 @@ public sealed class Director : IDisposable
     }
 
     /// <summary>
+    /// Runs, between frames, what was posted since the last one, such as the results of work on other threads. The frame
+    /// loop calls it while it waits for the next frame's turn, so that a chain of such results, each of which starts the
+    /// next piece of work, does not take a frame for every link.
+    /// </summary>
+    public void RunPosted()
+    {
+        if (HasQuit || !NextFrame.HasWork)
+            return;
+        Enter();
+        NextFrame.Run(NextFrame.Count);
+    }
+
+    /// <summary>
     /// Draws the tree on a canvas of the viewport's size. A canvas that still holds the frame that this stage drew last needs
     /// only the pixels that have changed since.
     /// </summary>

@@ -18,7 +18,7 @@ public sealed class DeferredRasterTests
     private static byte[] Settled(bool realTime)
     {
         using var folder = new TemporaryFolder();
-        using var director = new Director(new Host(folder.Path, realTime), 540, 960);
+        using var director = new Director(new TestHost(folder.Path, realTime), 540, 960);
         using var bitmap = new SKBitmap(540, 960);
         using var canvas = new SKCanvas(bitmap);
         var label = new Label(new TextStyle(Fonts.Bold, 240, SKColors.Gold), "고도리") { Y = 400 };
@@ -39,26 +39,5 @@ public sealed class DeferredRasterTests
                 return !director.NeedsDraw;
             },
             TimeSpan.FromSeconds(60)));
-    }
-
-    private sealed record Host(string DataFolder, bool IsRealTime) : IHost
-    {
-        public DateTimeOffset Now => StageDriver.DefaultNow;
-
-        public string CacheFolder => DataFolder;
-
-        public string Clipboard { get; set; } = "";
-
-        public Hardware Hardware { get; } = new();
-
-        public Task<bool> OpenUrl(string url) => Task.FromResult(false);
-
-        public void SetTextInput(SKRect? area, float caret = 0)
-        {
-        }
-
-        public void Wake()
-        {
-        }
     }
 }
