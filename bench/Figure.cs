@@ -21,9 +21,10 @@ internal sealed record Figure(string What, double Value, string Unit)
 
     private string Outcome => IsWithinBudget ? "ok" : "MISSED";
 
-    // Seconds are told to the hundredth, since a launch's budget is a second and a half.
-    public override string ToString() =>
-        $"{What,-60}{Value.ToString(Unit == "s" ? "N2" : "N1", CultureInfo.CurrentCulture),10} {Unit,-9} {Verdict}".TrimEnd();
+    public override string ToString() => $"{What,-60}{Shown(Value),10} {Unit,-9} {Verdict}".TrimEnd();
+
+    /// <summary>A value in this figure's unit: seconds to the hundredth, since a launch's budget is a second and a half.</summary>
+    public string Shown(double value) => value.ToString(Unit == "s" ? "N2" : "N1", CultureInfo.CurrentCulture);
 
     /// <summary>What, value, unit and budgets between tabs, for another process to read back with <see cref="FromFields"/>.</summary>
     public string ToFields() => string.Join('\t', What, Invariant(Value), Unit, Invariant(AtLeast), Invariant(AtMost));

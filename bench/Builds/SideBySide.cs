@@ -116,7 +116,7 @@ internal static class SideBySide
                     continue;
                 var values = new Sample(taken.Select(figure => figure.Value));
                 var median = taken[0] with { What = $"{taken[0].What} [{build}]", Value = values.Median };
-                Console.WriteLine($"{median}   (range {values.Smallest:N1} to {values.Largest:N1} in {taken.Length})");
+                Console.WriteLine($"{median}   (range {median.Shown(values.Smallest)} to {median.Shown(values.Largest)} in {taken.Length})");
                 allMet &= median.IsWithinBudget;
             }
         }
