@@ -23,7 +23,7 @@ internal static partial class RasterPages
     // One delegate for every raster, with no context: a raster painted on the frame loop allocates nothing for its release.
     private static readonly SKImageRasterReleaseDelegate Release = static (pixels, _) => Free(pixels);
 
-    private static readonly bool HasPages = OperatingSystem.IsLinux();
+    private static readonly bool HasPages = OperatingSystem.IsLinux() && CanMap();
 
     /// <summary>
     /// Paints a raster of that size. With <paramref name="findOpaque"/>, one that covers all of its pixels is marked opaque, so that
@@ -83,6 +83,20 @@ internal static partial class RasterPages
             Unmap(pages, *(nuint*)pages);
         else
             NativeMemory.Free((void*)pages);
+    }
+
+    /// <summary>Another C library than glibc may not be found under its name; the rasters then take ordinary memory.</summary>
+    private static bool CanMap()
+    {
+        try
+        {
+            var page = Map(0, Header, Readable | Writable, Private | Anonymous, -1, 0);
+            return page != Failed && Unmap(page, Header) == 0;
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return false;
+        }
     }
 
     [LibraryImport("libc.so.6", EntryPoint = "mmap")]

@@ -25,7 +25,7 @@ public sealed class Director : IDisposable
     public Director(IHost host, int width, int height)
     {
         Host = host;
-        _context = new(NextFrame, host);
+        _context = new(Posted, host);
         Enter();
         Scenes = new(Root);
         Pointer = new(Root);
@@ -101,7 +101,7 @@ public sealed class Director : IDisposable
 
     /// <summary>How long the host may sleep before the next step, unless input arrives or it is woken. May be infinite.</summary>
     public double IdleSeconds =>
-        NextFrame.HasWork || EndOfFrame.HasWork || Input.HasWork || LifeCycle.HasWork || _quitRequested ? 0 : Timeline.IdleSeconds;
+        Posted.HasWork || NextFrame.HasWork || EndOfFrame.HasWork || Input.HasWork || LifeCycle.HasWork || _quitRequested ? 0 : Timeline.IdleSeconds;
 
     internal static Director? CurrentOrNull => Ambient.Value;
 
@@ -109,7 +109,11 @@ public sealed class Director : IDisposable
 
     internal LifeCycle LifeCycle { get; } = new();
 
+    /// <summary>What waits for the next frame, as <see cref="Timing.Wait.NextFrame"/> does.</summary>
     internal CallQueue NextFrame { get; } = new();
+
+    /// <summary>What other threads hand over, and the awaits that they resume: taken in the next frame, or before it.</summary>
+    internal CallQueue Posted { get; } = new();
 
     internal CallQueue EndOfFrame { get; } = new();
 
@@ -128,10 +132,11 @@ public sealed class Director : IDisposable
         if (HasQuit)
             return;
         Enter();
-        var waiting = NextFrame.Count;
+        var (posted, waiting) = (Posted.Count, NextFrame.Count);
         LifeCycle.RunStarts();
         Mixer.Advance(seconds);
         Timeline.Advance(seconds);
+        Posted.Run(posted);
         NextFrame.Run(waiting);
         LifeCycle.RunStarts();
         Input.Dispatch();
@@ -145,14 +150,14 @@ public sealed class Director : IDisposable
     /// <summary>
     /// Runs, between frames, what was posted since the last one, such as the results of work on other threads. The frame
     /// loop calls it while it waits for the next frame's turn, so that a chain of such results, each of which starts the
-    /// next piece of work, does not take a frame for every link.
+    /// next piece of work, does not take a frame for every link. What waits for the next frame itself still waits for it.
     /// </summary>
     public void RunPosted()
     {
-        if (HasQuit || !NextFrame.HasWork)
+        if (HasQuit || !Posted.HasWork)
             return;
         Enter();
-        NextFrame.Run(NextFrame.Count);
+        Posted.Run(Posted.Count);
     }
 
     /// <summary>
@@ -191,7 +196,7 @@ public sealed class Director : IDisposable
     /// <summary>Runs an action in the next frame. Any thread may call it.</summary>
     public void Post(Action action)
     {
-        NextFrame.Enqueue(action);
+        Posted.Enqueue(action);
         Host.Wake();
     }
 

@@ -3,11 +3,11 @@ using Stage.Hosting;
 namespace Stage.Timing;
 
 /// <summary>Resumes every await on the frame loop.</summary>
-internal sealed class FrameContext(CallQueue nextFrame, IHost host) : SynchronizationContext
+internal sealed class FrameContext(CallQueue posted, IHost host) : SynchronizationContext
 {
     public override void Post(SendOrPostCallback callback, object? state)
     {
-        nextFrame.Enqueue(() => callback(state));
+        posted.Enqueue(() => callback(state));
         host.Wake();
     }
 
