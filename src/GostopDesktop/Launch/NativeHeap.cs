@@ -46,16 +46,12 @@ public static partial class NativeHeap
 
     private const long MostKept = 64 << 20;
 
-    /// <summary>Trims between two emptyings of Skia's caches, a minute apart: each costs the next glyphs and blurs made again.</summary>
-    private const int TrimsAMinute = 6;
-
     private static Timer? _trimmer;
     private static bool _isGlibc;
-    private static int _trims;
 
     /// <summary>
     /// Best called first of all: a thread keeps the heap that it was given, and the runtime's own threads have theirs already.
-    /// Elsewhere than on glibc it only has Skia's caches emptied once a minute.
+    /// Elsewhere than on glibc it only has Skia's caches emptied from time to time.
     /// </summary>
     public static void Tune()
     {
@@ -87,8 +83,7 @@ public static partial class NativeHeap
     /// </summary>
     private static void HandBack()
     {
-        if (++_trims % TrimsAMinute == 0)
-            SKGraphics.PurgeAllCaches();
+        SKGraphics.PurgeAllCaches();
         if (_isGlibc)
             Trim(padding: 0);
     }
