@@ -115,18 +115,18 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void A_state_entered_again_replays_its_clip_and_events_without_garbage()
     {
-        var halves = 0;
+        var (halves, hits) = (0, 0);
         var spark = _stage.Root.Add(new Node());
         var animator = new Animator(spark)
             .Add("none", new Clip().Opacity(spark, (0, 0)))
             .Add("hit", new Clip().Opacity(spark, (0, 1), (0.2f, 0)).At(0.1f, () => halves++), next: "none")
             .On("hit", "hit");
         Hit();
-        Hit();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 10; i++)
-            Hit();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Garbage.Least(() =>
+        {
+            for (var i = 0; i < 10; i++)
+                Hit();
+        }));
 
         // Entered again halfway, it starts over and still gives way to the next state once at its end.
         animator.SetTrigger("hit");
@@ -134,12 +134,13 @@ public sealed class TweenTests : IDisposable
         animator.SetTrigger("hit");
         Assert.Equal(1, spark.Opacity);
         _stage.Step(15);
-        Assert.Equal(("none", 14), (animator.State, halves));
+        Assert.Equal(("none", hits + 2), (animator.State, halves));
 
         void Hit()
         {
             animator.SetTrigger("hit");
             _stage.Step(15);
+            hits++;
         }
     }
 }

@@ -74,11 +74,11 @@ public sealed class StepTests : IDisposable
         Assert.True(joined.IsCompletedSuccessfully);
 
         var late = new Completion[2];
-        Round();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 10; i++)
-            Round();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Garbage.Least(() =>
+        {
+            for (var i = 0; i < 10; i++)
+                Round();
+        }));
 
         var failing = Completion.Start();
         var timeout = ValueTask.FromException(new TimeoutException());

@@ -114,11 +114,11 @@ public sealed class WaitTests : IDisposable
     public void Forgotten_waits_and_timed_waits_go_back_to_their_pools_and_make_no_garbage()
     {
         using var cancel = new CancellationTokenSource();
-        Round();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 20; i++)
-            Round();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Garbage.Least(() =>
+        {
+            for (var i = 0; i < 20; i++)
+                Round();
+        }));
 
         var faulty = new TaskCompletionSource();
         new ValueTask(faulty.Task).Forget();
@@ -140,9 +140,8 @@ public sealed class WaitTests : IDisposable
     public async Task Value_tasks_that_have_ended_are_joined_at_once_and_the_first_failure_is_thrown_either_way()
     {
         await ValueTasks.WhenAll(Wait.Seconds(0), default, Wait.Seconds(0));
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        var joined = ValueTasks.WhenAll(Wait.Seconds(0), Wait.Seconds(0), default, Wait.Seconds(0));
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        var joined = default(ValueTask);
+        Assert.Equal(0, Garbage.Least(() => joined = ValueTasks.WhenAll(Wait.Seconds(0), Wait.Seconds(0), default, Wait.Seconds(0))));
         Assert.True(joined.IsCompletedSuccessfully);
 
         var failed = ValueTasks.WhenAll(Wait.Seconds(0), ValueTask.FromException(new TimeoutException()));

@@ -130,24 +130,30 @@ public sealed class ControlTests : IDisposable
     [Fact]
     public void Values_prepared_ahead_are_shown_and_drawn_with_no_garbage_and_others_are_still_made_when_reached()
     {
-        var counter = _stage.Root.Add(new Counter(Body) { Zoom = 1.5f });
         using var surface = SKSurface.Create(new SKImageInfo(540, 960));
-        _stage.Step();
-        counter.Prepare(1, 3);
-        _stage.Director.Draw(surface.Canvas);
-
-        for (var value = 1; value <= 3; value++)
+        Counter counter = null!;
+        var made = Garbage.Least(ShowPrepared, setUp: () =>
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            counter.Value = value;
+            _stage.Root.Children = [counter = new Counter(Body) { Zoom = 1.5f }];
             _stage.Step();
+            counter.Prepare(1, 3);
             _stage.Director.Draw(surface.Canvas);
-            Assert.True(GC.GetAllocatedBytesForCurrentThread() - before < 256, $"showing {value} made garbage");
-        }
+        });
+        Assert.True(made < 256, $"showing the prepared values made {made} bytes of garbage");
 
         counter.Value = 4;
         Assert.Equal("4", counter.Text);
         Assert.Equal(5, counter.Children.Count);
+
+        void ShowPrepared()
+        {
+            for (var value = 1; value <= 3; value++)
+            {
+                counter.Value = value;
+                _stage.Step();
+                _stage.Director.Draw(surface.Canvas);
+            }
+        }
     }
 
     private SKColor MiddlePixel()

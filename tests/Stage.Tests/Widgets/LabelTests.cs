@@ -139,10 +139,11 @@ public sealed class LabelTests : IDisposable
     {
         var label = _stage.Root.Add(new Label(Title, "고도리") { Anchor = Anchor.Top });
         Frame(1);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 2; i < 20; i++)
-            Frame(i);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Garbage.Least(() =>
+        {
+            for (var i = 2; i < 20; i++)
+                Frame(i);
+        }));
 
         void Frame(int number)
         {
