@@ -27,6 +27,7 @@ public static class DesktopGame
         var host = new DesktopHost(window, folders);
         using var director = new Director(host, window.Pixels.Width, window.Pixels.Height);
         StageLog.Received += Terminal.Print;
+        StageLog.Info(window.DrawingPath);
         using var interrupt = Terminal.QuitOn(PosixSignal.SIGINT, director);
         using var terminate = Terminal.QuitOn(PosixSignal.SIGTERM, director);
 

@@ -55,6 +55,10 @@ public sealed unsafe class GameWindow : IDisposable
 
     public GraphicsDevice Graphics => _surface.Device;
 
+    /// <summary>How the picture gets into the window, and at what density, for the log.</summary>
+    public string DrawingPath =>
+        $"Drawing {(_surface is GlSurface gl ? gl.Path : "on the processor, without OpenGL")}, at {SDL_GetWindowDisplayScale(Handle):0.##}× the display's scale.";
+
     public SKSizeI Pixels
     {
         get
@@ -98,6 +102,8 @@ public sealed unsafe class GameWindow : IDisposable
         var canvas = _surface.BeginFrame(pixels, out var holdsLastFrame);
         director.Draw(canvas, holdsLastFrame);
         _surface.Present(director.Redrawn);
+        if (_surface.WantsFrame)
+            director.Invalidate();
     }
 
     /// <inheritdoc cref="IWindowSurface.Expose"/>
@@ -126,6 +132,7 @@ public sealed unsafe class GameWindow : IDisposable
         // Left to itself, SDL answers a missing display with a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new LaunchException("There is no display to open a window on.");
+        XErrors.Trap();
     }
 
     private static int DesktopHeight()

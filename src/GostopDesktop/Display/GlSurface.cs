@@ -10,14 +10,17 @@ namespace GostopDesktop.Display;
 /// is lost at every swap.
 /// </summary>
 /// <remarks>
-/// A back buffer that is never swapped is never fitted to the window either: after a resize it keeps its old size, and showing
-/// a part of it that lies outside that size ends the process. So the first frame at a new size makes the driver fit the buffer
-/// to the window, and is shown with a swap, which takes the buffer whole whatever its size. The next frame is drawn and shown
-/// whole as well, since a swap may leave the back buffer with an older picture.
+/// A back buffer that is never swapped is never fitted to the window either: after a resize it keeps its old size, and a part
+/// of it shown then is shifted, cut off or refused by the server. The driver measures the window afresh after a swap, so
+/// after a change of size, or a copy that the server refused, frames are drawn whole and shown with a swap until two in a
+/// row have had the same size; the first of them may still have gone to a buffer of the old size.
 /// </remarks>
 public sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
+
+    /// <summary>Frames shown with a swap after a change of size, each drawn whole.</summary>
+    private const int SwapsToSettle = 2;
 
     /// <summary>
     /// Room for four windowfuls of pictures. Left alone, Skia hoards 256 MB of textures that nothing shows any more. One that was
@@ -34,7 +37,7 @@ public sealed unsafe class GlSurface : IWindowSurface
     private SKSurface? _frame;
     private SKSizeI _size;
     private bool _showsWhole = true;
-    private bool _swapsNext;
+    private int _swapsLeft;
     private bool _lostByLastSwap;
 
     private GlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext skia, SubBufferCopy? parts)
@@ -89,6 +92,13 @@ public sealed unsafe class GlSurface : IWindowSurface
         return new GlSurface(window, context, skia, SubBufferCopy.TryCreate(window));
     }
 
+    /// <summary>The drawing path, for the log.</summary>
+    public string Path =>
+        $"with OpenGL on {Ask(GlText.Renderer)}, {(_parts is null ? "showing each frame whole" : "showing only the parts that change")}";
+
+    /// <summary>A picture is still settling at a new size, and the next frame must be drawn even if nothing changed.</summary>
+    public bool WantsFrame => _swapsLeft > 0;
+
     public SKCanvas BeginFrame(SKSizeI pixels, out bool holdsLastFrame)
     {
         holdsLastFrame = _screen is not null && pixels == _size && !_lostByLastSwap && (_parts is not null || _frame is not null);
@@ -117,33 +127,40 @@ public sealed unsafe class GlSurface : IWindowSurface
 
     public void Present(ReadOnlySpan<SKRectI> redrawn)
     {
-        if (_parts is not null && !_swapsNext)
+        if (_parts is not null && _swapsLeft == 0)
         {
             _skia.Flush();
-            _parts.Show(_showsWhole ? [new SKRectI(0, 0, _size.Width, _size.Height)] : redrawn, _size.Height);
-            _showsWhole = false;
-            return;
+            if (_parts.Show(_showsWhole ? [new SKRectI(0, 0, _size.Width, _size.Height)] : redrawn, _size.Height))
+            {
+                _showsWhole = false;
+                return;
+            }
+
+            // The driver's buffer is not the window's size: the window has changed again, and its news is on the way.
+            XErrors.LogNew();
+            _swapsLeft = SwapsToSettle;
         }
 
         if (_frame is not null && _screen is not null)
             _frame.Draw(_screen.Canvas, 0, 0, _copy);
         _skia.Flush();
         SDL_GL_SwapWindow(_window);
-        (_lostByLastSwap, _swapsNext, _showsWhole) = (_parts is not null, false, true);
+        (_lostByLastSwap, _showsWhole) = (_parts is not null, true);
+        _swapsLeft = Math.Max(0, _swapsLeft - 1);
     }
 
     public void Expose() => _showsWhole = true;
 
     /// <summary>
     /// Binding the context again makes the driver measure the window before the next drawing, and size the back buffer to it.
-    /// The window may have changed again since its size was reported, so this frame is shown with a swap.
+    /// The window may have changed again since its size was reported, so the picture settles with swaps.
     /// </summary>
     private void FitBackBuffer()
     {
         SDL_GL_MakeCurrent(_window, null);
         SDL_GL_MakeCurrent(_window, _context);
         _skia.ResetContext();
-        _swapsNext = true;
+        _swapsLeft = SwapsToSettle;
     }
 
     public void Dispose()

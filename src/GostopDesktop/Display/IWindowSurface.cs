@@ -16,4 +16,7 @@ public interface IWindowSurface : IDisposable
 
     /// <summary>The window system has lost what the window showed: the next frame shows all of it.</summary>
     void Expose();
+
+    /// <summary>The picture has not yet settled in the window, and the next frame must be drawn even if nothing changed.</summary>
+    bool WantsFrame { get; }
 }

@@ -8,6 +8,8 @@ public sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
 
     public GraphicsDevice Device => GraphicsDevice.Processor;
 
+    public bool WantsFrame => false;
+
     public SKCanvas BeginFrame(SKSizeI pixels, out bool holdsLastFrame)
     {
         holdsLastFrame = _canvas is not null && _bitmap?.Info.Size == pixels;

@@ -44,10 +44,16 @@ internal sealed unsafe class SubBufferCopy
         return copy == 0 ? null : new SubBufferCopy(display, xid, copy);
     }
 
-    /// <summary>Shows rectangles of the back buffer, in pixels from the window's top left. It waits for the drawing.</summary>
-    public void Show(ReadOnlySpan<SKRectI> rectangles, int height)
+    /// <summary>
+    /// Shows rectangles of the back buffer, in pixels from the window's top left, and waits for the server. False when the
+    /// server refused a copy, as it does when the driver's buffer has not yet taken the window's new size.
+    /// </summary>
+    public bool Show(ReadOnlySpan<SKRectI> rectangles, int height)
     {
+        var errors = XErrors.Count;
         foreach (var rectangle in rectangles)
             _copy(_display, _window, rectangle.Left, height - rectangle.Bottom, rectangle.Width, rectangle.Height);
+        XErrors.Sync(_display);
+        return XErrors.Count == errors;
     }
 }

@@ -11,6 +11,12 @@ public sealed class Painter : IDisposable
 {
     /// <summary>Sharper rasters made in one frame at most, so that many cards coming to rest together cause no stutter.</summary>
     private const int RefinementsPerFrame = 2;
+
+    /// <summary>
+    /// After the window's scale changes, every picture stands in at a size that is not its own, and the sharp rasters are all
+    /// ordered at once for as many frames: they are made off the frame, and a new size is redrawn whole anyway.
+    /// </summary>
+    private const int FramesOfRefinementAfterRescale = 30;
     private const int MaxTintFilters = 256;
 
     /// <summary>Large changes above at least this many drawings that stay as they were keep those as one picture.</summary>
@@ -32,6 +38,7 @@ public sealed class Painter : IDisposable
     private DisplayList _drawn = new();
     private Matrix3x2 _toPixels;
     private int _refinementsLeft;
+    private int _framesOfRefinementLeft;
     private bool _drawnIsWhole;
 
     /// <summary>The node's opacity, with its ancestors' multiplied in.</summary>
@@ -126,8 +133,12 @@ public sealed class Painter : IDisposable
 
     internal void BeginFrame(float screenScale, bool isStill, bool isRealTime)
     {
+        if (screenScale != ScreenScale)
+            _framesOfRefinementLeft = FramesOfRefinementAfterRescale;
         (ScreenScale, IsStill, MayDefer) = (screenScale, isStill, isRealTime && !isStill);
-        (_refinementsLeft, WantsAnotherFrame) = (RefinementsPerFrame, false);
+        _refinementsLeft = _framesOfRefinementLeft > 0 && MayDefer ? int.MaxValue : RefinementsPerFrame;
+        _framesOfRefinementLeft = Math.Max(0, _framesOfRefinementLeft - 1);
+        WantsAnotherFrame = false;
         _drawing.Clear();
         Frame++;
     }

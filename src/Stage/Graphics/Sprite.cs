@@ -30,7 +30,10 @@ public sealed class Sprite : IDisposable
     // Made on other threads, and not yet among the rasters.
     private readonly ConcurrentQueue<Raster> _delivered = new();
     private volatile bool _isOrdered;
-    private SKSizeI _orderedSize;
+
+    // The size that the next raster made off the frame is to have, as width and height in one value, so that a frame can
+    // change it while the order waits its turn.
+    private long _orderedSize;
     private Action? _deliver;
     private bool _wasPreloaded;
 
@@ -232,20 +235,28 @@ public sealed class Sprite : IDisposable
         return closest;
     }
 
-    /// <summary>Has a raster made on another thread, one at a time. Until it arrives, any other will do.</summary>
+    /// <summary>
+    /// Has a raster made on another thread, one at a time. Until it arrives, any other will do. An order that still waits
+    /// is changed to the size wanted now, so that a stream of sizes, as a window's drag makes, ends with the last.
+    /// </summary>
     private Raster Order(SKSizeI size, Raster? standIn, Painter painter)
     {
         painter.AskForAnotherFrame();
-        if (!_isOrdered && _delivered.IsEmpty)
+        if (_isOrdered)
+            Interlocked.Exchange(ref _orderedSize, Pack(size));
+        else if (_delivered.IsEmpty)
             OrderOffFrame(size);
         return standIn ?? Largest();
     }
 
     private void OrderOffFrame(SKSizeI size)
     {
-        (_isOrdered, _orderedSize) = (true, size);
+        Interlocked.Exchange(ref _orderedSize, Pack(size));
+        _isOrdered = true;
         Workers.Queue(_deliver ??= DeliverOrdered);
     }
+
+    private static long Pack(SKSizeI size) => ((long)size.Width << 32) | (uint)size.Height;
 
     private Raster Largest()
     {
@@ -265,7 +276,8 @@ public sealed class Sprite : IDisposable
     {
         try
         {
-            Deliver(_orderedSize);
+            var size = Interlocked.Read(ref _orderedSize);
+            Deliver(new((int)(size >> 32), (int)size));
         }
         finally
         {
