@@ -62,7 +62,7 @@ public sealed class ConsoleView : Node
     public void ResetViewList()
     {
         _viewList.Clear();
-        _linesRead = 0;
+        _linesRead = _log?.GetLogList().First ?? 0;
         ReadNewLines(_inputSearchingFilter.Text.ToLower(CultureInfo.CurrentCulture));
         _listView.RowCount = _viewList.Count;
     }
@@ -168,11 +168,16 @@ public sealed class ConsoleView : Node
     private void ReadNewLines(string search)
     {
         var list = _log?.GetLogList();
+        _linesRead = Math.Max(_linesRead, list?.First ?? 0);
         for (var count = list?.Count ?? 0; _linesRead < count; _linesRead++)
         {
             if (list!.Get(_linesRead) is { } entry && IsView(entry.LogType) && Matches(entry))
                 _viewList.Add(entry);
         }
+
+        // The rows keep no more than the list does.
+        if (_viewList.Count > LogList.MostKept + (LogList.MostKept / 4))
+            _viewList.RemoveRange(0, _viewList.Count - LogList.MostKept);
 
         ResetCountOnLogFilter();
 
