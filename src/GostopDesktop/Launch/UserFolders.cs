@@ -9,6 +9,9 @@ public sealed record UserFolders(string Data, string Cache)
     /// <exception cref="LaunchException">They cannot be made.</exception>
     public static UserFolders Create(BuildFlags flags, string? root)
     {
+        // An empty path would put the saves in whatever folder the game was started from.
+        if (root is not null && string.IsNullOrWhiteSpace(root))
+            throw new LaunchException("The data folder cannot be made: an empty path names no folder.");
         var build = $"{flags.Edition}-{flags.Server}".ToLowerInvariant();
         var data = Path.Combine(root ?? Path.Combine(Folder(Environment.SpecialFolder.LocalApplicationData), Name), build);
         var usesXdg = root is null && OperatingSystem.IsLinux();

@@ -69,14 +69,29 @@ public sealed class LaunchTests
         Assert.All(folders, folder => Assert.StartsWith(root.Path, folder));
     }
 
-    [Fact]
-    public void A_data_folder_that_cannot_be_made_is_one_line_and_a_failure()
+    [Theory]
+    [InlineData("a file")]
+    [InlineData("")]
+    [InlineData(" ")]
+    public void A_data_folder_that_cannot_be_made_is_one_line_and_a_failure(string folder)
     {
-        var file = typeof(LaunchTests).Assembly.Location;
-        var command = new GameCommand(published: null, (flags, root) => UserFolders.Create(flags, root));
+        using var current = new TemporaryFolder();
+        var started = Environment.CurrentDirectory;
+        Environment.CurrentDirectory = current.Path;
+        try
+        {
+            File.WriteAllText("a file", "");
+            var command = new GameCommand(published: null, (flags, root) => UserFolders.Create(flags, root));
 
-        Assert.Equal(1, command.Run(["--data-dir", file], _errors));
-        Assert.StartsWith("The data folder cannot be made", _errors.ToString());
+            Assert.Equal(1, command.Run(["--data-dir", folder], _errors));
+            Assert.StartsWith("The data folder cannot be made", _errors.ToString());
+            Assert.Single(_errors.ToString().Trim().Split('\n'));
+            Assert.Equal(["a file"], Directory.GetFileSystemEntries(current.Path).Select(Path.GetFileName));
+        }
+        finally
+        {
+            Environment.CurrentDirectory = started;
+        }
     }
 
     private int Run(string arguments, BuildFlags? published = null) =>
