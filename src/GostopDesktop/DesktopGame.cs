@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using System.Runtime.Loader;
 using GostopApp;
+using GostopApp.Foundation.Toasts;
 using GostopDesktop.Devices;
 using GostopDesktop.Display;
 using GostopDesktop.Launch;
@@ -18,6 +19,7 @@ public static class DesktopGame
     {
         NativeHeap.Tune();
         var folders = UserFolders.Create(flags, dataRoot);
+        using var held = DataLock.TryTake(folders.Data) ?? throw AlreadyRunning(folders);
         CompileAhead(folders.Cache);
 
         // The first SVG also pays for starting the parser, which can happen while the window and the data open.
@@ -36,7 +38,19 @@ public static class DesktopGame
         window.SetIcon(icon.Result);
         window.Show(ProjectSetting.Instance.Product.productName);
         App.Launch();
+        using var startedAgain = SecondStart.Watch(folders.Cache, director, () =>
+        {
+            window.BringForward();
+            Toast.Open("게임이 이미 실행 중입니다.");
+        });
         new FrameLoop(window, director).Run();
+    }
+
+    /// <summary>The player most likely started the game twice: the running copy comes forward and says so.</summary>
+    private static LaunchException AlreadyRunning(UserFolders folders)
+    {
+        SecondStart.Ask(folders.Cache);
+        return new LaunchException($"The game is already running on {folders.Data}, and its window was asked to come forward.");
     }
 
     /// <summary>Has a spare core compile the methods that the last start needed, and notes those of this one.</summary>

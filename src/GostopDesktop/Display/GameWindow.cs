@@ -80,6 +80,14 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_ShowWindow(Handle);
     }
 
+    /// <summary>Restores the window if it is minimised, and raises it above the others.</summary>
+    public void BringForward()
+    {
+        if (IsMinimized)
+            SDL_RestoreWindow(Handle);
+        SDL_RaiseWindow(Handle);
+    }
+
     public void SetIcon(SKPicture picture)
     {
         using var bitmap = new SKBitmap(IconPixels, IconPixels, SKColorType.Bgra8888, SKAlphaType.Unpremul);

@@ -94,6 +94,19 @@ public sealed class LaunchTests
         }
     }
 
+    [Fact]
+    public void A_data_folder_is_held_by_one_copy_of_the_game_until_it_lets_go()
+    {
+        using var folder = new TemporaryFolder();
+        var first = DataLock.TryTake(folder.Path);
+        Assert.NotNull(first);
+        Assert.Null(DataLock.TryTake(folder.Path));
+
+        first.Dispose();
+        using var next = DataLock.TryTake(folder.Path);
+        Assert.NotNull(next);
+    }
+
     private int Run(string arguments, BuildFlags? published = null) =>
         new GameCommand(published, (flags, folder) => _played = (flags, folder))
             .Run(arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries), _errors);
