@@ -11,7 +11,7 @@ public sealed class StatisticsTests
     public void An_evening_of_games_adds_up() => Device.PlayOnce(_ =>
     {
         Finish(MY_WIN, score: 7, money: 700);
-        Assert.True(Record.TodayFirstWin);
+        Assert.Equal((true, 700), (Record.TodayFirstWin, Record.TodayDeltaMoney));
         Finish(MY_WIN_FOURCARD, score: 40, money: 4000);
         Assert.False(Record.TodayFirstWin);
         Finish(MY_WIN_THREE_BBUCK, score: 9, money: 900);
@@ -64,23 +64,16 @@ public sealed class StatisticsTests
     public void A_voided_loss_is_taken_back_also_after_midnight(int daysLater, long todaysBalance) => Device.PlayOnce(game =>
     {
         Finish(MY_WIN, money: 100);
-        Book(OTHER_WIN, score: 0, money: 700);
+        Finish(OTHER_WIN, score: 0, money: 700);
         game.Host.Now = game.Host.Now.AddDays(daysLater);
 
         Record.NextGameNone(700);
-        Record.UpdateTodayDeltaMoney(700);
 
         Assert.Equal((700, todaysBalance), (GameData.UserInfo.money, Record.TodayDeltaMoney));
         Assert.Equal((0, 0, 1, 1), (Record.TodayLose, Record.TotalLose, Record.WinningStreak, Record.LosingStreak));
     });
 
     private static void Finish(GAME_RESULT_TYPE type, int score = 7, long money = 100)
-    {
-        Book(type, score, money);
-        Record.UpdateTodayDeltaMoney(money);
-    }
-
-    private static void Book(GAME_RESULT_TYPE type, int score, long money)
     {
         var result = GameData.Result;
         (result.gameResultType, result.deltaMoney, result.winnerScore.TotalScore) = (type, money, type.IsWin ? score : 99);

@@ -71,11 +71,13 @@ public sealed partial class RecordUserInfo
         {
             TodayFirstWin = TodayWin == 0;
             TodayWin++;
+            TodayDeltaMoney += result.deltaMoney;
             (WinningStreak, LosingStreak) = (WinningStreak + 1, 0);
         }
         else if (result.gameResultType.IsLoss)
         {
             TodayLose++;
+            TodayDeltaMoney -= result.deltaMoney;
             (WinningStreak, LosingStreak) = (0, LosingStreak + 1);
             TodayBestLost = Math.Max(TodayBestLost, int.CreateSaturating(result.deltaMoney));
         }
@@ -113,18 +115,10 @@ public sealed partial class RecordUserInfo
         LastUpdateDate = CommonUtill.GetToday();
     }
 
-    public void UpdateTodayDeltaMoney(long deltaMoney)
-    {
-        TurnToToday();
-        if (GameData.Result.gameResultType.IsWin)
-            TodayDeltaMoney += deltaMoney;
-        else if (GameData.Result.gameResultType.IsLoss)
-            TodayDeltaMoney -= deltaMoney;
-    }
-
     /// <summary>Voids the loss just played. The losing streak and the biggest losses keep what it gave them.</summary>
     public void NextGameNone(long deltaMoney)
     {
+        var isAnotherDay = CheckToday();
         TurnToToday();
         GameData.UserInfo.money += deltaMoney;
 
@@ -132,10 +126,9 @@ public sealed partial class RecordUserInfo
         // Its report, at the next game's start, stands: it alone knows what a full purse really took.
         GameData.UserInfo.otherMoney = Math.Max(0, GameData.UserInfo.otherMoney - deltaMoney);
 
-        // The new-game message still reports the voided loss, which takes this amount off again.
-        TodayDeltaMoney += deltaMoney;
-
-        // A loss from before midnight is not among today's.
+        // A loss from before midnight is not among today's, which count each game from its result on.
+        if (!isAnotherDay)
+            TodayDeltaMoney += deltaMoney;
         TodayLose = Math.Max(0, TodayLose - 1);
         TotalLose--;
         WinningStreak = WinningStreakBackup;

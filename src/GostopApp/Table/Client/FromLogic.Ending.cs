@@ -48,7 +48,6 @@ public sealed partial class FromLogic
         Debug.LogVerb("NtfNewGame");
         ClearLayers();
         MirrorMoney(json);
-        GameData.UserInfo.recordUserInfo.UpdateTodayDeltaMoney(json.GetLong("delta_money"));
         await PrepareNextGame();
     }
 
