@@ -49,7 +49,7 @@ public sealed class ConsoleTests
     });
 
     [Fact]
-    public void FiftyThousandLinesFromManyThreadsAreListedFilteredSearchedAndCopied() => Device.PlayOnce(game =>
+    public void TheLastOfFiftyThousandLinesFromManyThreadsAreListedFilteredSearchedAndCopied() => Device.PlayOnce(game =>
     {
         DevConsole.BeginOrReset();
         game.OpenConsole("Log");
@@ -57,7 +57,8 @@ public sealed class ConsoleTests
         StageLog.Warning("The Needle");
         game.Step(2);
         var list = game.WaitFor<ConsoleListView>();
-        Assert.Equal(50_001, list.RowCount);
+        var rows = list.RowCount;
+        Assert.InRange(rows, LogList.MostKept, LogList.MostKept * 5 / 4);
 
         list.Offset = list.MaxOffset / 2;
         game.Drag(new(0, -300), new(0, 300));
@@ -65,7 +66,7 @@ public sealed class ConsoleTests
         Assert.InRange(list.Descendants().OfType<ConsoleListItemView>().Count(), 10, 30);
 
         game.Click(game.WaitFor<Button>("WarningFilter"));
-        Assert.Equal(50_000, list.RowCount);
+        Assert.Equal(rows - 1, list.RowCount);
         game.Click(game.WaitFor<Button>("WarningFilter"));
         game.Click(game.WaitFor<SubmitInputField>());
         game.Type("nEEDLE");
