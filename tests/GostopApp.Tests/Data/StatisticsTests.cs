@@ -67,9 +67,10 @@ public sealed class StatisticsTests
         Finish(OTHER_WIN, score: 0, money: 700);
         game.Host.Now = game.Host.Now.AddDays(daysLater);
 
+        GameData.Result.moneyBefore = (1_700, 5);
         Record.NextGameNone(700);
 
-        Assert.Equal((700, todaysBalance), (GameData.UserInfo.money, Record.TodayDeltaMoney));
+        Assert.Equal((1_700, 5, todaysBalance), (GameData.UserInfo.money, GameData.UserInfo.otherMoney, Record.TodayDeltaMoney));
         Assert.Equal((0, 0, 1, 1), (Record.TodayLose, Record.TotalLose, Record.WinningStreak, Record.LosingStreak));
     });
 

@@ -19,6 +19,12 @@ public sealed class GameResult
 
     public long otherMoney { get; set; }
 
+    /// <summary>
+    /// Both balances as they were before the game was settled, which a cancelled loss restores: a winner near the cap was
+    /// credited less than the loser paid.
+    /// </summary>
+    public (long My, long Other) moneyBefore { get; set; }
+
     /// <summary>The loser lost everything.</summary>
     public bool isAllin { get; set; }
 
@@ -56,6 +62,7 @@ public sealed class GameResult
         winnerScore = new();
         loseScore = new();
         deltaMoney = myMoney = otherMoney = 0;
+        moneyBefore = default;
         isAllin = nextGame = nextGameMulti = nextGameMultiContinue = nextGameNone = false;
     }
 }

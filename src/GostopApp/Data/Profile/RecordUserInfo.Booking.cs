@@ -120,11 +120,8 @@ public sealed partial class RecordUserInfo
     {
         var isAnotherDay = CheckToday();
         TurnToToday();
-        GameData.UserInfo.money += deltaMoney;
-
-        // The opponent gives its winnings back at once, so that the table does not show them until the house reports.
-        // Its report, at the next game's start, stands: it alone knows what a full purse really took.
-        GameData.UserInfo.otherMoney = Math.Max(0, GameData.UserInfo.otherMoney - deltaMoney);
+        // Both get back what they had before the game, as the house does: a full purse took less than the loser paid.
+        (GameData.UserInfo.money, GameData.UserInfo.otherMoney) = GameData.Result.moneyBefore;
 
         // A loss from before midnight is not among today's, which count each game from its result on.
         if (!isAnotherDay)

@@ -67,6 +67,9 @@ public sealed partial class FromLogic
     private static void NtfRaceUpdateMoney(JsonDictionary json)
     {
         Debug.LogVerb("NtfRaceUpdateMoney");
+
+        // Money changes hands only when a game is settled, or given back when a loss is cancelled.
+        GameData.Result.moneyBefore = (GameData.UserInfo.money, GameData.UserInfo.otherMoney);
         MirrorMoney(json);
     }
 

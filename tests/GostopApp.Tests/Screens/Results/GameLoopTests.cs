@@ -73,6 +73,20 @@ public class GameLoopTests
     });
 
     [Fact]
+    public void ALossCancelledAgainstAnOpponentNearTheCapGivesBothTheirMoneyOfBeforeTheGame() => PlayAndRestart(game =>
+    {
+        game.EnterTable(() => (Profile.point, Profile.otherMoney) = (1000, Settlement.MAX_MONEY - 10));
+        var (money, otherMoney) = (Profile.money, Profile.otherMoney);
+
+        game.LoseAtOnce();
+        Assert.True(GameData.Result.deltaMoney > 10);
+        Assert.Equal(Settlement.MAX_MONEY, Profile.otherMoney);
+        game.PayWithPoints();
+        game.RunUntil(() => game.HasText("패배 무효"));
+        Assert.Equal((money, otherMoney), (Profile.money, Profile.otherMoney));
+    });
+
+    [Fact]
     public void ABrokeOpponentBringsTheNextLevel() => PlayAndRestart(game =>
     {
         game.EnterTable(() => (Profile.level, Profile.otherMoney) = (9, 1));
