@@ -8,22 +8,33 @@ public sealed class DataLock : IDisposable
 {
     private const string FileName = "in-use.lock";
 
-    private readonly FileStream _held;
+    // What the system reports when another process holds the lock: Windows' sharing violation, or the lock's "would block".
+    private const int SharingViolation = unchecked((int)0x80070020);
+    private const int WouldBlock = 11;
 
-    private DataLock(FileStream held) => _held = held;
+    private readonly FileStream? _held;
 
-    /// <summary>Null while another process holds the folder.</summary>
+    private DataLock(FileStream? held) => _held = held;
+
+    /// <summary>
+    /// Null while another process holds the folder. A folder that cannot be written to cannot take the lock, nor can any copy
+    /// write saves there: it is left to the saves' own files to report.
+    /// </summary>
     public static DataLock? TryTake(string folder)
     {
         try
         {
             return new(new FileStream(Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
         }
-        catch (IOException)
+        catch (IOException error) when (error.HResult is SharingViolation or WouldBlock)
         {
             return null;
         }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return new(null);
+        }
     }
 
-    public void Dispose() => _held.Dispose();
+    public void Dispose() => _held?.Dispose();
 }

@@ -23,6 +23,9 @@ public interface IRealtimeDatabase
 
     /// <summary>Has the node's subscribers told of changes made on other devices as well.</summary>
     void KeepSynced(NodeAddress node);
+
+    /// <summary>The database's file on this device, when it is there but holds nothing. It is not opened by asking.</summary>
+    string? EmptiedFile(Uri databaseUrl);
 }
 
 /// <summary>A node of one database, with "/" between the levels of its path.</summary>

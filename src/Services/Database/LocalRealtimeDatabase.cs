@@ -15,6 +15,9 @@ public sealed class LocalRealtimeDatabase(BackendFiles files, IAuthService auth,
     private readonly HashSet<NodeAddress> _keptSynced = [];
     private Task _lastWrite = Task.CompletedTask;
 
+    public string? EmptiedFile(Uri databaseUrl) =>
+        files.PathOf(databaseUrl) is var path && new FileInfo(path) is { Exists: true, Length: 0 } ? Path.GetFullPath(path) : null;
+
     /// <summary>The service configuration as it was last read.</summary>
     internal DataSnapshot ServiceConfig { get; private set; } = DataSnapshot.Missing;
 

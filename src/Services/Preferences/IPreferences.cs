@@ -6,6 +6,9 @@ namespace Services.Preferences;
 /// </summary>
 public interface IPreferences
 {
+    /// <summary>The file, when it was there at the start but held nothing, as when something else emptied it.</summary>
+    string? EmptiedFile { get; }
+
     bool HasKey(string key);
 
     int GetInt(string key, int defaultValue = 0);

@@ -8,13 +8,22 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
     // The value column has no type, so integers and texts come back as what they were.
     private const string Schema = "CREATE TABLE IF NOT EXISTS preferences (key TEXT PRIMARY KEY, value NOT NULL) WITHOUT ROWID";
 
-    private readonly SqliteFile _file;
-    private readonly Dictionary<string, object> _values;
+    private readonly string _path;
+    private readonly Dictionary<string, object> _values = [];
     private readonly HashSet<string> _unsaved = [];
+    private SqliteFile? _file;
 
+    /// <summary>A file found empty is not opened until something is saved, so that it stays as it was found.</summary>
     /// <exception cref="StorageException">The file is damaged or out of reach.</exception>
     public SqlitePreferences(string path)
     {
+        _path = Path.GetFullPath(path);
+        if (new FileInfo(_path) is { Exists: true, Length: 0 })
+        {
+            EmptiedFile = _path;
+            return;
+        }
+
         _file = SqliteFile.Open(path, Schema);
         try
         {
@@ -27,6 +36,8 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
             throw;
         }
     }
+
+    public string? EmptiedFile { get; }
 
     public bool HasKey(string key) => _values.ContainsKey(key);
 
@@ -56,6 +67,7 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
         if (_unsaved.Count == 0)
             return;
 
+        _file ??= SqliteFile.Open(_path, Schema);
         _file.InTransaction(() =>
         {
             foreach (var key in _unsaved)
@@ -66,8 +78,14 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
 
     public void Dispose()
     {
-        using (_file)
+        try
+        {
             Save();
+        }
+        finally
+        {
+            _file?.Dispose();
+        }
     }
 
     private void Set(string key, object value)
@@ -82,8 +100,8 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
     private void Store(string key)
     {
         if (_values.TryGetValue(key, out var value))
-            _file.Execute("INSERT OR REPLACE INTO preferences (key, value) VALUES ($1, $2)", key, value);
+            _file!.Execute("INSERT OR REPLACE INTO preferences (key, value) VALUES ($1, $2)", key, value);
         else
-            _file.Execute("DELETE FROM preferences WHERE key = $1", key);
+            _file!.Execute("DELETE FROM preferences WHERE key = $1", key);
     }
 }

@@ -15,6 +15,11 @@ public sealed class SqliteFile : IDisposable
     private const int Corrupt = 11;
     private const int NotADatabase = 26;
 
+    // And for one that may not be written, or made, where it lies.
+    private const int NoPermission = 3;
+    private const int ReadOnly = 8;
+    private const int CannotOpen = 14;
+
     private readonly SqliteConnection _connection;
     private SqliteTransaction? _transaction;
 
@@ -115,7 +120,9 @@ public sealed class SqliteFile : IDisposable
         catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
         {
             var isDamaged = error is SqliteException { SqliteErrorCode: Corrupt or NotADatabase };
-            throw new StorageException(FilePath, error.Message, error, isDamaged);
+            var isUnwritable = error is UnauthorizedAccessException
+                or SqliteException { SqliteErrorCode: NoPermission or ReadOnly or CannotOpen };
+            throw new StorageException(FilePath, error.Message, error, isDamaged, isUnwritable);
         }
     }
 

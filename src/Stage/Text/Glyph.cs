@@ -59,11 +59,16 @@ public sealed class Glyph
 
     internal bool IsBlank => Character.Value is ' ' or '\t' or '\u3000';
 
+    /// <summary>A zero-width space: no room and no picture, but a line may break after it, as inside a long path.</summary>
+    internal bool IsBreakOpportunity => Character.Value == '\u200B';
+
     internal void Reset(StyledRune rune, TextStyle style)
     {
         var font = rune.Bold ? style.Font.Bold : style.Font;
         Character = rune.Rune;
-        Shape = IsBlank ? font.Shape(' ') : Rune.IsControl(rune.Rune) ? GlyphShape.None : font.Shape(rune.Rune.Value);
+        Shape = IsBlank ? font.Shape(' ')
+            : Rune.IsControl(rune.Rune) || IsBreakOpportunity ? GlyphShape.None
+            : font.Shape(rune.Rune.Value);
         Size = rune.Size;
         _offset = default;
         _scale = 1;

@@ -1,7 +1,8 @@
 namespace Stage.Text;
 
 /// <summary>
-/// Divides glyphs into lines at line breaks and blanks. A word is split only when it is wider than a whole line.
+/// Divides glyphs into lines at line breaks, blanks and zero-width spaces. A word is split only when it is wider than a whole
+/// line.
 /// </summary>
 internal sealed class LineBreaker(List<Glyph> glyphs)
 {
@@ -56,7 +57,7 @@ internal sealed class LineBreaker(List<Glyph> glyphs)
                 return i + 1;
 
             pen += glyphs[i].Advance;
-            if (glyphs[i].IsBlank)
+            if (glyphs[i].IsBlank || glyphs[i].IsBreakOpportunity)
             {
                 wordStart = i + 1;
             }

@@ -34,6 +34,32 @@ public sealed class SqlitePreferencesTests : IDisposable
     }
 
     [Fact]
+    public void An_emptied_file_is_named_and_left_as_it_is_until_something_is_saved()
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
+        File.WriteAllBytes(FilePath, []);
+
+        using (var found = new SqlitePreferences(FilePath))
+        {
+            Assert.Equal((FilePath, false), (found.EmptiedFile, found.HasKey("any")));
+            found.Save();
+            Assert.Equal(0, new FileInfo(FilePath).Length);
+            found.SetInt("kept", 3);
+            found.Save();
+        }
+
+        using var reopened = new SqlitePreferences(FilePath);
+        Assert.Equal((null, 3), (reopened.EmptiedFile, reopened.GetInt("kept")));
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_written_to_is_told_apart_from_a_damaged_file()
+    {
+        var error = Assert.Throws<StorageException>(() => new SqlitePreferences("/sys/gostop/preferences.db"));
+        Assert.Equal((true, false), (error.IsUnwritable, error.IsDamaged));
+    }
+
+    [Fact]
     public void ClosingSavesWhatIsPending()
     {
         using (var first = new SqlitePreferences(FilePath))

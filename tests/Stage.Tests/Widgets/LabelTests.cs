@@ -42,6 +42,8 @@ public sealed class LabelTests : IDisposable
     [InlineData("가\n\n나\n", 9, 4)]
     [InlineData("가나", 0.5f, 2)]
     [InlineData("", 3, 1)]
+    [InlineData("가나다\u200B라마바\u200B사아자", 5, 3)]
+    [InlineData("가나다\u200B", 3, 1)]
     public void Lines_break_between_words_unless_a_word_is_too_long(string text, float syllablesWide, int lines) =>
         Assert.Equal(lines, new Label(Body, text) { Width = syllablesWide * new Label(Body, "가").Width }.LineCount);
 

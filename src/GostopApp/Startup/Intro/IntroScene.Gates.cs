@@ -39,6 +39,15 @@ public sealed partial class IntroScene
     {
         if (App.Services.Auth.BlankDeviceRecord is { } record && MayHaveSignedIn())
             throw new StorageException(record, "it is empty, though a player has signed in on this device", isDamaged: true);
+
+        // Nor can the other files have lost everything while one still knows the player: they would be made anew for a
+        // stranger, and the player's record would be gone.
+        var isSignedIn = App.Services.Auth.CurrentUser is not null;
+        var backend = App.Services.Database.EmptiedFile(new(ProjectSetting.Instance.firebaseSetting.DBURL));
+        if (backend is not null && (isSignedIn || MayHaveSignedIn()))
+            throw new StorageException(backend, "it is empty, though a player has played on this device", isDamaged: true);
+        if (App.Services.Preferences.EmptiedFile is { } preferences && isSignedIn)
+            throw new StorageException(preferences, "it is empty, though a player has signed in on this device", isDamaged: true);
     }
 
     // A build that kept no such mark always wrote the device's record at its first start, so an install that has run

@@ -25,7 +25,7 @@ public sealed class UnreadableDataScene : BaseScene
         [
             Icons.Warning.At(130),
             new Label(Theme.Heading, "저장된 데이터를 읽을 수 없습니다"),
-            new Label(Theme.Body, Reason(error)) { Width = TextWidth },
+            new Label(Theme.Body, Reason(error, isSignIn: signInAgain is not null)) { Width = TextWidth },
             new Column(gap: 8)
             {
                 Padding = new(36, 24),
@@ -33,13 +33,10 @@ public sealed class UnreadableDataScene : BaseScene
                 [
                     Panel.Behind(Theme.Inset),
                     new Label(Theme.Strong, Path.GetFileName(error.FilePath)) { Rich = false, Width = TextWidth - 72 },
-                    new Label(Theme.Small, Path.GetDirectoryName(error.FilePath) ?? "") { Rich = false, Width = TextWidth - 72 },
+                    new Label(Theme.Small, Breakable(Path.GetDirectoryName(error.FilePath) ?? "")) { Rich = false, Width = TextWidth - 72 },
                 ],
             },
-            new Label(Theme.Body, "<b>아무것도 덮어쓰지 않았습니다.</b>\n파일을 복구하거나 백업한 뒤\n게임을 다시 실행해 주세요.")
-            {
-                Width = TextWidth,
-            },
+            new Label(Theme.Body, $"<b>아무것도 덮어쓰지 않았습니다.</b>\n{Remedy(error)}\n게임을 다시 실행해 주세요.") { Width = TextWidth },
             signInAgain is null
                 ? Buttons.Primary("게임 종료", CommonUtill.ApplicationQuit)
                 : new Column(gap: 24)
@@ -65,14 +62,24 @@ public sealed class UnreadableDataScene : BaseScene
         "'새로 로그인'을 누르면 게임이 종료되고\n다음 실행 때 로그인 화면이 나옵니다.\n"
         + "Google이나 Apple 계정을 연동했다면\n그 계정으로 로그인해 기록을 이어갈 수 있습니다.";
 
-    private static string Reason(StorageException error) => new FileInfo(error.FilePath) switch
+    private static string Reason(StorageException error, bool isSignIn) => new FileInfo(error.FilePath) switch
     {
-        { Exists: false } => LostSignIn("없습니다"),
-        { Length: 0 } => LostSignIn("비어 있습니다"),
+        _ when error.IsUnwritable && !error.IsDamaged => "이 기기의 게임 데이터 폴더에\n쓸 수 없습니다.",
+        { Exists: false } when isSignIn => LostSignIn("없습니다"),
+        { Length: 0 } when isSignIn => LostSignIn("비어 있습니다"),
+        { Exists: true, Length: 0 } =>
+            "이 기기에 저장된 게임 데이터 파일이\n비어 있습니다. 새로 시작하면 지금까지의\n기록을 잃게 되어 시작하지 않았습니다.",
         _ when error.IsDamaged => "이 기기에 저장된 게임 데이터 파일이 손상되었습니다.",
-        _ => "이 기기에 저장된 게임 데이터 파일을 열 수 없습니다.",
+        _ => "이 기기에 저장된 게임 데이터 파일을\n열 수 없습니다.",
     };
+
+    private static string Remedy(StorageException error) =>
+        error.IsUnwritable && !error.IsDamaged ? "아래 폴더에 쓸 수 있게 한 뒤" : "파일을 복구하거나 백업한 뒤";
 
     private static string LostSignIn(string state) =>
         $"이 기기의 로그인 정보 파일이 {state}.\n새 플레이어를 만들면 지금까지의 기록을\n잃게 되어 만들지 않았습니다.";
+
+    /// <summary>A long path breaks after a separator rather than inside a name.</summary>
+    private static string Breakable(string path) =>
+        path.Replace("/", "/\u200B", StringComparison.Ordinal).Replace("\\", "\\\u200B", StringComparison.Ordinal);
 }

@@ -15,11 +15,13 @@ public sealed class SavedDataTests
     [InlineData("device.sqlite", 16)]
     [InlineData("*-live.*.sqlite", 16)]
     [InlineData("*-live.*.sqlite", 4096)]
+    [InlineData("preferences.sqlite", 0)]
+    [InlineData("*-live.*.sqlite", 0)]
     public void A_damaged_file_is_named_in_the_window_in_Korean_and_left_as_it_is(string pattern, int from)
     {
         using var device = NewDevice(isReturning: true);
         var file = Directory.GetFiles(device.Folder, pattern, SearchOption.AllDirectories).Single();
-        var damaged = File.ReadAllBytes(file);
+        var damaged = from == 0 ? [] : File.ReadAllBytes(file);
         Array.Fill(damaged, (byte)0x5A, from, damaged.Length - from);
         File.WriteAllBytes(file, damaged);
 
@@ -28,10 +30,11 @@ public sealed class SavedDataTests
             App.Launch();
             var scene = game.WaitFor<UnreadableDataScene>(seconds: 10);
             game.Run(0.5);
-            game.SaveScreen($"unreadable-{Path.GetFileNameWithoutExtension(file).Split('.')[0]}");
+            game.SaveScreen($"unreadable-{Path.GetFileNameWithoutExtension(file).Split('.')[0]}{(from == 0 ? "-emptied" : "")}");
             Assert.True(game.HasText("저장된 데이터를 읽을 수 없습니다") && game.HasText("아무것도 덮어쓰지 않았습니다."));
+            Assert.Equal(from == 0, game.HasText("비어 있습니다. 새로 시작하면"));
             Assert.Contains(Path.GetFileName(file), game.TextsOf(scene));
-            Assert.Contains(Path.GetDirectoryName(file), game.TextsOf(scene));
+            Assert.Contains(Path.GetDirectoryName(file), game.TextsOf(scene).Select(text => text.Replace("\u200B", "")));
             Assert.False(game.HasText("일시적인 오류"));
 
             game.ClickText("게임 종료");
@@ -108,13 +111,13 @@ public sealed class SavedDataTests
     /// </summary>
     [Theory]
     [InlineData("preferences.sqlite", Harm.Damage, false)]
-    [InlineData("preferences.sqlite", Harm.Empty, true)]
+    [InlineData("preferences.sqlite", Harm.Empty, false)]
     [InlineData("preferences.sqlite", Harm.Lock, true)]
     [InlineData("device.sqlite", Harm.Damage, false)]
     [InlineData("device.sqlite", Harm.Empty, false)]
     [InlineData("device.sqlite", Harm.Lock, true)]
     [InlineData("*-live.*.sqlite", Harm.Damage, false)]
-    [InlineData("*-live.*.sqlite", Harm.Empty, true)]
+    [InlineData("*-live.*.sqlite", Harm.Empty, false)]
     [InlineData("*-live.*.sqlite", Harm.Lock, true)]
     [InlineData("cache", Harm.Damage, true)]
     [InlineData("cache", Harm.Empty, true)]
