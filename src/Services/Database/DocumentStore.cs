@@ -2,6 +2,7 @@ using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 using Services.Storage;
+using Stage.Hosting;
 
 namespace Services.Database;
 
@@ -24,7 +25,7 @@ internal sealed class DocumentStore(BackendFiles files, Func<string> readShipped
             Seed(file);
             _seeded.Add(location.DatabaseUrl);
         }
-        return Load(file, location.Document);
+        return location.Document == NodeLocation.ServiceConfig ? LoadServiceConfig(file) : Load(file, location.Document);
     }
 
     /// <summary>Replaces the node by what <paramref name="update"/> makes of it, and returns the whole new document.</summary>
@@ -67,6 +68,24 @@ internal sealed class DocumentStore(BackendFiles files, Func<string> readShipped
             Store(file, path, DataSnapshot.Parse(shipped));
             file.Execute("INSERT OR REPLACE INTO seeds (path, digest) VALUES ($1, $2)", path, digest);
         });
+    }
+
+    /// <summary>
+    /// An operator's document that is not JSON at all gives way to the one that the app ships, and is left as it is: it must
+    /// not lock every player out.
+    /// </summary>
+    private DataSnapshot LoadServiceConfig(SqliteFile file)
+    {
+        try
+        {
+            return Load(file, NodeLocation.ServiceConfig);
+        }
+        catch (StorageException error) when (error.InnerException is JsonException unreadable)
+        {
+            StageLog.Warning(
+                $"The service configuration in {file.FilePath} is no JSON, and the shipped one stands in: {unreadable.Message}");
+            return DataSnapshot.Parse(readShippedServices());
+        }
     }
 
     private static DataSnapshot Load(SqliteFile file, string path)

@@ -40,6 +40,24 @@ public sealed class ServiceConfigurationTests
         Assert.Equal(4, game.Log.Entries.Count(entry => entry.Message.Contains("counts as missing")));
     });
 
+    [Theory]
+    [InlineData("ingame/mission", """{"ingame":{"mission":{"two":[{"name":"a","first_card_index":"x"}]}}}""")]
+    [InlineData("ingame/mission", """{"ingame":{"mission":{"select":[{"max_level":1e40}]}}}""")]
+    [InlineData("bot/botBalance", """{"bot":{"botBalance":{"actionSuccessFormula":{"amplitude":"loud"}}}}""")]
+    [InlineData("bot/botBalance", """{"bot":{"botBalance":{"tanCondition":{"losing":{"tanRate":"often"}}}}}""")]
+    public void A_section_with_a_bad_value_is_skipped_whole_and_named(string section, string bad) => Device.PlayOnce(game =>
+    {
+        GameData.Init();
+        var (missions, tan) = (GameData.MissionData.ToString(), GameData.BotTanData.GetLosingConditionList().Count);
+
+        var document = Json.Deserialize(bad)!;
+        document["dataVersion"] = 5;
+        Service.ParseFromJson(document);
+
+        Assert.Equal((5, missions, tan), (Service.DataVersion, GameData.MissionData.ToString(), GameData.BotTanData.GetLosingConditionList().Count));
+        Assert.True(game.Log.Has($"The section {section} cannot be read, and is skipped"));
+    });
+
     [Fact]
     public void Multipliers_climb_three_steps_and_then_continue_twice() => Device.PlayOnce(_ =>
     {

@@ -67,13 +67,18 @@ public static class IntroSteps
         }
 
         /// <summary>Merges JSON into the server's service configuration, for later starts too; null removes a key.</summary>
-        public void Announce(string patch)
+        public void Announce(string patch) => game.EditServices("json_patch(json, $1)", patch);
+
+        /// <summary>Puts an operator's text in place of the service configuration, whatever it is.</summary>
+        public void ReplaceServices(string text) => game.EditServices("$1", text);
+
+        private void EditServices(string change, string text)
         {
             var url = new Uri(ProjectSetting.Instance.firebaseSetting.DBURL);
             game.Await(App.Services.Database.Read(new(url, "services")));
             var files = new BackendFiles(Path.Combine(game.Host.DataFolder, "backend"));
             using var file = SqliteFile.Open(files.PathOf(url), "SELECT 1");
-            file.Execute("UPDATE documents SET json = json_patch(json, $1) WHERE path = 'services'", patch);
+            file.Execute($"UPDATE documents SET json = {change} WHERE path = 'services'", text);
         }
 
         /// <summary>How many lines of the analytics file hold a text.</summary>

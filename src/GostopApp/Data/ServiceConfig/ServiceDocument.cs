@@ -16,12 +16,35 @@ internal static class ServiceDocument
         data.ReviewDataInfo.ParseFromJson(root.Section("review"));
         data.MaxMultipleFreeCount = (int)Read(root.Section("event"), "maxMultipleFreeCount", data.MaxMultipleFreeCount);
 
-        if (root.Section("ingame")?.Section("mission") is { } missions)
+        var missions = root.Section("ingame")?.Section("mission");
+        if (missions is not null && CanRead("ingame/mission", () => new MissionData().ParseJson(missions)))
             GameData.MissionData.ParseJson(missions);
-        if (root.Section("bot")?.Section("botBalance") is { } balance)
+        if (root.Section("bot")?.Section("botBalance") is { } balance && CanRead("bot/botBalance", () =>
+        {
+            new BotBalanceData().ParseJson(balance);
+            new BotTanData().ParseJson(balance.Section("tanCondition"));
+        }))
         {
             GameData.BotBalanceData.ParseJson(balance);
             GameData.BotTanData.ParseJson(balance.Section("tanCondition"));
+        }
+    }
+
+    /// <summary>
+    /// Whether a section reads whole, tried on a copy first: one that an operator typed wrongly is logged and skipped, and
+    /// the values before it stay.
+    /// </summary>
+    private static bool CanRead(string section, Action read)
+    {
+        try
+        {
+            read();
+            return true;
+        }
+        catch (Exception error) when (error is FormatException or InvalidCastException or OverflowException or KeyNotFoundException)
+        {
+            Debug.LogWarn($"The section {section} cannot be read, and is skipped: {error.Message}");
+            return false;
         }
     }
 
