@@ -72,9 +72,11 @@ public sealed class NicknameTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void After_a_refusal_typing_goes_on_in_the_field(bool byButton) => Device.PlayOnce(game =>
+    [InlineData("button")]
+    [InlineData("escape")]
+    [InlineData("enter")]
+    [InlineData("typing")]
+    public void After_a_refusal_typing_goes_on_in_the_field(string way) => Device.PlayOnce(game =>
     {
         game.OpenSettings();
         game.ClickText("이름 변경");
@@ -84,15 +86,29 @@ public sealed class NicknameTests
         game.ClickText("확인");
         game.RunUntil(() => game.HasText("사용할 수 없는 닉네임입니다."));
         game.Run(0.5);
-        if (byButton)
-            game.ClickText("확인");
-        else
-            game.PressEscape();
-        game.SettlePopups();
+        switch (way)
+        {
+            case "button":
+                game.ClickText("확인");
+                break;
+            case "escape":
+                game.PressEscape();
+                break;
+            case "enter":
+                game.PressKey(Key.Enter);
+                break;
+            default:
+                // The player types on, and the refusal makes way.
+                break;
+        }
 
+        if (way != "typing")
+            game.SettlePopups();
         game.PressKey(Key.Backspace);
         game.Type("2");
-        game.SaveScreen($"nickname-typing-after-refusal-{(byButton ? "button" : "escape")}");
+        game.SettlePopups();
+        Assert.False(game.HasText("사용할 수 없는 닉네임입니다."));
+        game.SaveScreen($"nickname-typing-after-refusal-{way}");
         Assert.Equal(("abc_2", true), (field.Text, field.IsFocused));
     });
 

@@ -4,6 +4,7 @@ namespace GostopApp.Screens.Settings.Player;
 public sealed class ChangeNicknamePopup : SimpleBasePopup
 {
     private readonly TextField _inputField = Inputs.Field(700, "새 닉네임");
+    private Popup? _refusal;
 
     public ChangeNicknamePopup()
     {
@@ -11,7 +12,12 @@ public sealed class ChangeNicknamePopup : SimpleBasePopup
 
         // Room beyond the ten that are allowed: a name that is too long is refused with a reason, not cut short.
         _inputField.MaxLength = 16;
-        _inputField.Submitted += _ => OBB_OnClickButton(ok);
+        _inputField.Submitted += _ =>
+        {
+            if (!CloseRefusal())
+                OBB_OnClickButton(ok);
+        };
+        _inputField.Changed += _ => CloseRefusal();
 
         var hint = new Label(Theme.Small, "한글, 영문, 숫자로 10자까지 쓸 수 있습니다.");
         _inputField.KeptInView = hint;
@@ -38,11 +44,17 @@ public sealed class ChangeNicknamePopup : SimpleBasePopup
         _inputField.Text = GameData.UserInfo.nickName;
     }
 
-    /// <summary>Gives the field the keys again once a popup over this one has gone, so that typing goes on.</summary>
-    public void FocusAfter(Node? over)
+    /// <summary>
+    /// Keeps the keys for the field while a refusal stands over this popup: Enter closes the refusal, and so does typing,
+    /// which goes on in the field. The field has the keys again once the refusal has gone, however it went.
+    /// </summary>
+    public void FocusAfter(Popup? refusal)
     {
-        if (over is not null)
-            over.Disabled += FocusIfShown;
+        if (refusal is null)
+            return;
+        _refusal = refusal;
+        refusal.Disabled += FocusIfShown;
+        FocusIfShown();
     }
 
     protected override void OnStart()
@@ -50,6 +62,14 @@ public sealed class ChangeNicknamePopup : SimpleBasePopup
         base.OnStart();
         _inputField.Focus();
         _inputField.SelectAll();
+    }
+
+    private bool CloseRefusal()
+    {
+        if (_refusal is not { IsLive: true, IsClosing: false } refusal)
+            return false;
+        refusal.OBB_OnClickButton(null);
+        return true;
     }
 
     private void FocusIfShown()
