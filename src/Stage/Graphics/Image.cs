@@ -66,7 +66,8 @@ public class Image : Node
             _ => Size,
         };
         var corner = (Size - shown) / 2;
-        painter.DrawImage(Raster(painter, sprite, shown), SKRect.Create(corner.X, corner.Y, shown.X, shown.Y));
+        if (Raster(painter, sprite, shown) is { } raster)
+            painter.DrawImage(raster, SKRect.Create(corner.X, corner.Y, shown.X, shown.Y));
     }
 
     private void DrawSliced(Painter painter, Sprite sprite)
@@ -76,7 +77,8 @@ public class Image : Node
         var room = Size / Vector2.Max(slice.Total, Vector2.One);
         var shown = sprite.Size * Math.Min(1, Math.Min(room.X, room.Y));
 
-        var raster = Raster(painter, sprite, shown);
+        if (Raster(painter, sprite, shown) is not { } raster)
+            return;
         var rasterSize = new Vector2(raster.Width, raster.Height);
         var density = rasterSize / sprite.Size;
         var (left, top) = (Math.Min((int)(slice.Left * density.X), raster.Width - 1),
@@ -86,7 +88,8 @@ public class Image : Node
         painter.DrawSliced(raster, new(left, top, right, bottom), shown / rasterSize, Size);
     }
 
-    private SKImage Raster(Painter painter, Sprite sprite, Vector2 shown)
+    /// <summary>Null when the sprite has no raster to show: one could not be made, and is tried again later.</summary>
+    private SKImage? Raster(Painter painter, Sprite sprite, Vector2 shown)
     {
         if (IsSoft)
             return sprite.RasterAt(sprite.Size * painter.ScreenScale, painter);

@@ -29,13 +29,17 @@ internal static partial class RasterPages
     /// Paints a raster of that size. With <paramref name="findOpaque"/>, one that covers all of its pixels is marked opaque, so that
     /// it is copied to the screen without blending.
     /// </summary>
+    /// <exception cref="OutOfMemoryException">There was no memory for the raster, or Skia could not make it.</exception>
     public static SKImage Paint<T>(SKImageInfo info, T subject, Action<SKCanvas, T> paint, bool findOpaque = false)
     {
         var pixels = Allocate((nuint)info.BytesSize64);
         try
         {
-            using (var surface = SKSurface.Create(info, pixels, info.RowBytes))
+            using (var surface = SKSurface.Create(info, pixels, info.RowBytes)
+                ?? throw new OutOfMemoryException($"Skia could not make a surface of {info.Width}×{info.Height}."))
+            {
                 paint(surface.Canvas, subject);
+            }
 
             var kind = info;
             if (findOpaque)
@@ -47,7 +51,7 @@ internal static partial class RasterPages
 
             using var finished = new SKPixmap(kind, pixels, info.RowBytes);
             return SKImage.FromPixels(finished, Release)
-                ?? throw new InvalidOperationException($"Skia could not make a raster of {info.Width}×{info.Height}.");
+                ?? throw new OutOfMemoryException($"Skia could not make a raster of {info.Width}×{info.Height}.");
         }
         catch
         {

@@ -36,6 +36,10 @@ public sealed class Sprite : IDisposable
     private long _orderedSize;
     private Action? _deliver;
     private bool _wasPreloaded;
+    private RasterRetry _retry;
+
+    // A raster that another thread could not make, for the frame loop to take note of.
+    private OutOfMemoryException? _deliveryFailure;
 
     private Sprite(string name, Vector2 size, Insets slice, Func<SKPicture> picture) =>
         (Name, Size, Slice, _picture) = (name, size, slice, picture);
@@ -106,7 +110,8 @@ public sealed class Sprite : IDisposable
     /// </summary>
     public void Prepare()
     {
-        var hasNone = _rasters.Count == 0 && !_isOrdered && _delivered.IsEmpty;
+        TakeDeliveries();
+        var hasNone = _rasters.Count == 0 && !_isOrdered && _delivered.IsEmpty && _retry.MayTry;
         if (hasNone && Director.CurrentOrNull is { Host.IsRealTime: true } director)
             OrderOffFrame(ToRasterSize(Size * director.Viewport.Scale));
     }
@@ -133,19 +138,20 @@ public sealed class Sprite : IDisposable
 
     /// <summary>
     /// A raster to show at a size in pixels: of exactly that size once it holds still, and until then one of a few
-    /// sizes that are a power of two apart, so that a growing or turning picture is not rasterised every frame.
+    /// sizes that are a power of two apart, so that a growing or turning picture is not rasterised every frame. Null when
+    /// none could be made.
     /// </summary>
-    internal SKImage RasterFor(Vector2 pixels, bool atRest, Painter painter)
+    internal SKImage? RasterFor(Vector2 pixels, bool atRest, Painter painter)
     {
         TakeDeliveries();
         return Drawn(Choose(pixels, atRest, painter), painter);
     }
 
-    internal SKImage RasterAt(Vector2 pixels, Painter painter)
+    internal SKImage? RasterAt(Vector2 pixels, Painter painter)
     {
         TakeDeliveries();
         var size = ToRasterSize(pixels);
-        return Drawn(Reuse(size) ?? Keep(Paint(size)), painter);
+        return Drawn(Reuse(size) ?? PaintNow(size) ?? Closest(size), painter);
     }
 
     /// <summary>
@@ -175,7 +181,7 @@ public sealed class Sprite : IDisposable
         }
     }
 
-    private Raster Choose(Vector2 pixels, bool atRest, Painter painter)
+    private Raster? Choose(Vector2 pixels, bool atRest, Painter painter)
     {
         var exact = ToRasterSize(pixels);
         if (Reuse(exact) is { } sharp)
@@ -187,13 +193,34 @@ public sealed class Sprite : IDisposable
             return close;
 
         var wanted = refines ? exact : PassingSize(pixels, painter.ScreenScale);
-        return Reuse(wanted) ?? (painter.MayDefer && _rasters.Count > 0 ? Order(wanted, close, painter) : Keep(Paint(wanted)));
+        return Reuse(wanted)
+            ?? (painter.MayDefer && _rasters.Count > 0 ? Order(wanted, close, painter) : PaintNow(wanted) ?? close);
     }
 
-    private static SKImage Drawn(Raster raster, Painter painter)
+    private static SKImage? Drawn(Raster? raster, Painter painter)
     {
+        if (raster is null)
+            return null;
         raster.LastDrawn = painter.Frame;
         return raster.Image;
+    }
+
+    /// <summary>Paints a raster in this frame, unless the last one failed a moment ago; null when there is none.</summary>
+    private Raster? PaintNow(SKSizeI size)
+    {
+        if (!_retry.MayTry)
+            return null;
+        try
+        {
+            var raster = Keep(Paint(size));
+            _retry.Succeeded();
+            return raster;
+        }
+        catch (OutOfMemoryException error)
+        {
+            _retry.Failed(error, $"The picture {Name}");
+            return null;
+        }
     }
 
     private SKSizeI PassingSize(Vector2 pixels, float screenScale)
@@ -241,11 +268,12 @@ public sealed class Sprite : IDisposable
     /// </summary>
     private Raster Order(SKSizeI size, Raster? standIn, Painter painter)
     {
-        painter.AskForAnotherFrame();
         if (_isOrdered)
             Interlocked.Exchange(ref _orderedSize, Pack(size));
-        else if (_delivered.IsEmpty)
+        else if (_delivered.IsEmpty && _retry.MayTry)
             OrderOffFrame(size);
+        if (_isOrdered)
+            painter.AskForAnotherFrame();
         return standIn ?? Largest();
     }
 
@@ -270,7 +298,18 @@ public sealed class Sprite : IDisposable
         return largest;
     }
 
-    private void Deliver(SKSizeI size) => _delivered.Enqueue(Paint(size));
+    /// <summary>On another thread: a raster that cannot be made is left for the frame loop to note.</summary>
+    private void Deliver(SKSizeI size)
+    {
+        try
+        {
+            _delivered.Enqueue(Paint(size));
+        }
+        catch (OutOfMemoryException error)
+        {
+            _deliveryFailure = error;
+        }
+    }
 
     private void DeliverOrdered()
     {
@@ -287,8 +326,11 @@ public sealed class Sprite : IDisposable
 
     private void TakeDeliveries()
     {
+        if (Interlocked.Exchange(ref _deliveryFailure, null) is { } failure)
+            _retry.Failed(failure, $"The picture {Name}");
         while (_delivered.TryDequeue(out var raster))
         {
+            _retry.Succeeded();
             if (Reuse(raster.Size) is null)
                 Keep(raster);
             else

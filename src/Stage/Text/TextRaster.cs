@@ -30,6 +30,7 @@ internal sealed class TextRaster
     private float _scale;
     private float _lastWanted;
     private int _framesAtScale;
+    private RasterRetry _retry;
 
     public void Draw(Painter painter, TextLayout layout)
     {
@@ -42,12 +43,12 @@ internal sealed class TextRaster
         _lastWanted = wanted;
 
         if (_ordered is { } order && (order.Image.IsCompleted || !painter.MayDefer))
-            Show(order.Image.Result, order.Area);
+            TakeOrder(order);
 
         // Text that appears small is usually on its way to its natural size.
-        if (_ordered is null && (!_isCurrent || wanted > _scale * MaxStretch))
+        if (_ordered is null && _retry.MayTry && (!_isCurrent || wanted > _scale * MaxStretch))
             Paint(layout, atRest || painter.IsStill ? wanted : Math.Max(wanted, painter.ScreenScale), mayDefer);
-        if (_ordered is null && Math.Abs(wanted - _scale) >= SameScale && painter.MayRefine(atRest))
+        if (_ordered is null && _retry.MayTry && Math.Abs(wanted - _scale) >= SameScale && painter.MayRefine(atRest))
             Paint(layout, wanted, mayDefer);
         if (_ordered is not null)
             painter.AskForAnotherFrame();
@@ -58,14 +59,20 @@ internal sealed class TextRaster
     /// <summary>Paints the layout now at a scale, so that a later draw at that scale finds it done.</summary>
     public void Prepare(TextLayout layout, float scale)
     {
-        if (_ordered is null && (!_isCurrent || Math.Abs(scale - _scale) >= SameScale))
+        if (_ordered is null && _retry.MayTry && (!_isCurrent || Math.Abs(scale - _scale) >= SameScale))
             Paint(layout, scale, mayDefer: false);
         _lastWanted = scale;
     }
 
     public void Forget()
     {
-        _ordered?.Image.ContinueWith(unwanted => unwanted.Result.Dispose(), TaskScheduler.Default);
+        _ordered?.Image.ContinueWith(
+            static unwanted =>
+            {
+                if (unwanted.IsCompletedSuccessfully)
+                    unwanted.Result.Dispose();
+            },
+            TaskScheduler.Default);
         Show(null, default);
         _isCurrent = false;
     }
@@ -93,7 +100,33 @@ internal sealed class TextRaster
         });
     }
 
+    /// <summary>A text that could not be painted keeps what it showed, and is painted again after a pause.</summary>
     private void Paint(TextLayout layout, float scale, bool mayDefer)
+    {
+        try
+        {
+            PaintNow(layout, scale, mayDefer);
+        }
+        catch (OutOfMemoryException error)
+        {
+            _isCurrent = false;
+            _retry.Failed(error, "A text");
+        }
+    }
+
+    private void TakeOrder((Task<SKImage> Image, SKRect Area) order)
+    {
+        if (order.Image.Exception?.InnerException is OutOfMemoryException error)
+        {
+            (_ordered, _isCurrent) = (null, false);
+            _retry.Failed(error, "A text");
+            return;
+        }
+
+        Show(order.Image.Result, order.Area);
+    }
+
+    private void PaintNow(TextLayout layout, float scale, bool mayDefer)
     {
         (_isCurrent, _scale) = (true, scale);
         var extent = TextPainter.Extent(layout);
@@ -111,6 +144,7 @@ internal sealed class TextRaster
             _ordered = (RasterizeLater(layout, area, pixels, density), area);
         else
             Show(Rasterize(layout, TextPainter.Paint, pixels, density), area);
+        _retry.Succeeded();
     }
 
     private void Show(SKImage? image, SKRect area)
