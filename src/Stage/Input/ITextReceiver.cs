@@ -12,6 +12,12 @@ public interface ITextReceiver
     /// <summary>The syllable that the input method is still composing; empty when there is none.</summary>
     void OnComposition(string text);
 
+    /// <summary>
+    /// Takes back text that it was given just before the caret, which the input method composes further; false when the
+    /// text does not stand there.
+    /// </summary>
+    bool TakeBack(string text);
+
     /// <summary>Answers whether it used the key; if not, the key goes to <see cref="Keyboard.KeyPressed"/>.</summary>
     bool OnKey(Key key);
 

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Numerics;
 using SkiaSharp;
 using Stage.Hosting;
@@ -106,8 +107,8 @@ public sealed class Keyboard
         _composition = text;
         if (text.Length == 0)
             StopIfLetGo();
-        else
-            _heldByInputMethod = ""; // A new syllable: the input method has dropped the one it held.
+        else if (_heldByInputMethod.Length > 0)
+            RecomposeOrDrop(text);
         Receiver?.OnComposition(text);
     }
 
@@ -123,6 +124,20 @@ public sealed class Keyboard
         _composition = "";
         if (syllable.Length > 0)
             Receiver?.OnText(syllable);
+    }
+
+    /// <summary>
+    /// The input method composes on while it still holds the syllable that a field finished. Grown out of that syllable, as
+    /// 찯 out of 차, the new one takes its place where it stands just before the caret; elsewhere in the field the held one
+    /// stays, and is not typed again. Anything else is a new syllable: the input method has dropped the one it held.
+    /// </summary>
+    private void RecomposeOrDrop(string text)
+    {
+        var held = _heldByInputMethod;
+        var grows = text.Normalize(NormalizationForm.FormD)
+            .StartsWith(held.Normalize(NormalizationForm.FormD), StringComparison.Ordinal);
+        if (!grows || Receiver?.TakeBack(held) == true)
+            _heldByInputMethod = "";
     }
 
     private void StopIfLetGo()

@@ -58,6 +58,19 @@ internal sealed class LineEditor
 
     public void CommitComposition() => Insert(string.Concat(_composing));
 
+    /// <summary>Removes text that stands just before the caret, with nothing selected or composed; false when it is not there.</summary>
+    public bool TakeBack(string text)
+    {
+        var runes = text.EnumerateRunes().ToList();
+        var start = Caret - runes.Count;
+        if (_anchor != Caret || _composing.Count > 0 || start < 0 || !_runes[start..Caret].SequenceEqual(runes))
+            return false;
+
+        _runes.RemoveRange(start, runes.Count);
+        MoveTo(start);
+        return true;
+    }
+
     /// <summary>Deletes the selection, or else the character before (-1) or after (1) the caret.</summary>
     public void Delete(int direction)
     {

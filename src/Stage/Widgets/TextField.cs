@@ -78,6 +78,13 @@ public class TextField : Node, ITextReceiver
 
     void ITextReceiver.OnComposition(string text) => Edit(() => _editor.Compose(text));
 
+    bool ITextReceiver.TakeBack(string text)
+    {
+        var isTaken = false;
+        Edit(() => isTaken = _editor.TakeBack(text));
+        return isTaken;
+    }
+
     bool ITextReceiver.OnKey(Key key)
     {
         if (key is Key.Enter or Key.Escape)

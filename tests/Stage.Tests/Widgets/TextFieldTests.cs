@@ -57,6 +57,33 @@ public sealed class TextFieldTests : IDisposable
         Assert.Equal(("1김차ㄷ", false), (_field.Text, _stage.Host.TakesText));
     }
 
+    [Theory]
+    [InlineData(Key.End, "김차다")]
+    [InlineData(Key.Home, "김다차")]
+    public void An_input_method_that_composes_on_from_a_finished_syllable_has_it_typed_once(Key back, string expected)
+    {
+        foreach (var stroke in new[] { "ㄱ", "기", "김" })
+            _stage.Compose(stroke);
+        _stage.Compose("");
+        _stage.Type("김");
+        _stage.Compose("ㅊ");
+        _stage.Compose("차");
+        _stage.ClickAt(new(0, 500));
+        Assert.Equal("김차", _field.Text);
+
+        // Back in the field, the input method grows the syllable that it still holds, then splits it as the next key comes.
+        _stage.Click(_field);
+        _stage.PressKey(back);
+        if (back == Key.Home)
+            _stage.PressKey(Key.Right);
+        _stage.Compose("찯");
+        _stage.Compose("");
+        _stage.Type("차");
+        _stage.Compose("다");
+        _stage.Type("다");
+        Assert.Equal(expected, _field.Text);
+    }
+
     [Fact]
     public void A_syllable_being_composed_is_finished_when_the_window_loses_the_focus_and_the_field_keeps_it()
     {
