@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Text;
 using SkiaSharp;
 using Stage.Hosting;
 using Stage.Tree;
@@ -134,10 +133,24 @@ public sealed class Keyboard
     private void RecomposeOrDrop(string text)
     {
         var held = _heldByInputMethod;
-        var grows = text.Normalize(NormalizationForm.FormD)
-            .StartsWith(held.Normalize(NormalizationForm.FormD), StringComparison.Ordinal);
-        if (!grows || Receiver?.TakeBack(held) == true)
+        if (!GrowsOutOf(text, held) || Receiver?.TakeBack(held) == true)
             _heldByInputMethod = "";
+    }
+
+    /// <summary>
+    /// Whether a syllable being composed grows out of another: the same, or with a final consonant added to one that had
+    /// none. Hangul syllables are taken apart by their code points, which needs no culture data; any other text must begin
+    /// with the other.
+    /// </summary>
+    private static bool GrowsOutOf(string composed, string held)
+    {
+        const int FirstSyllable = 0xAC00, LastSyllable = 0xD7A3, Finals = 28;
+        if (composed.Length != 1 || held.Length != 1 || composed[0] is < (char)FirstSyllable or > (char)LastSyllable
+            || held[0] is < (char)FirstSyllable or > (char)LastSyllable)
+            return composed.StartsWith(held, StringComparison.Ordinal);
+
+        var (grown, start) = (composed[0] - FirstSyllable, held[0] - FirstSyllable);
+        return grown / Finals == start / Finals && (start % Finals == 0 || grown == start);
     }
 
     private void StopIfLetGo()

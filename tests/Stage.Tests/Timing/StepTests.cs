@@ -106,11 +106,14 @@ public sealed class StepTests : IDisposable
     [Fact]
     public void A_prepared_kind_does_not_make_its_state_at_its_first_wait()
     {
-        // Two kinds alike, but for their preparation; the completions' pool is filled first.
+        // Kinds alike, but for their preparation; the completions' pool is filled first. A first wait happens once for a
+        // kind, so there are three of each, and the least of each three is the kind's own count.
         FirstWait(landing => landing.Task);
         StepBuilder.Prepare(typeof(PreparedSteps));
-        var prepared = FirstWait(PreparedSteps.Bomb);
-        Assert.True(FirstWait(UnpreparedSteps.Bomb) > prepared);
+        var prepared = new[] { FirstWait(PreparedSteps.Bomb), FirstWait(PreparedSteps.Shake), FirstWait(PreparedSteps.Sweep) };
+        var unprepared =
+            new[] { FirstWait(UnpreparedSteps.Bomb), FirstWait(UnpreparedSteps.Shake), FirstWait(UnpreparedSteps.Sweep) };
+        Assert.True(unprepared.Min() > prepared.Min(), $"prepared {string.Join(", ", prepared)}; unprepared {string.Join(", ", unprepared)}");
 
         static long FirstWait(Func<Completion, ValueTask> step)
         {
@@ -170,11 +173,23 @@ public sealed class StepTests : IDisposable
     {
         [AsyncMethodBuilder(typeof(StepBuilder))]
         public static async ValueTask Bomb(Completion landing) => await landing.Task;
+
+        [AsyncMethodBuilder(typeof(StepBuilder))]
+        public static async ValueTask Shake(Completion landing) => await landing.Task;
+
+        [AsyncMethodBuilder(typeof(StepBuilder))]
+        public static async ValueTask Sweep(Completion landing) => await landing.Task;
     }
 
     private static class UnpreparedSteps
     {
         [AsyncMethodBuilder(typeof(StepBuilder))]
         public static async ValueTask Bomb(Completion landing) => await landing.Task;
+
+        [AsyncMethodBuilder(typeof(StepBuilder))]
+        public static async ValueTask Shake(Completion landing) => await landing.Task;
+
+        [AsyncMethodBuilder(typeof(StepBuilder))]
+        public static async ValueTask Sweep(Completion landing) => await landing.Task;
     }
 }
