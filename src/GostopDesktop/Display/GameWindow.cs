@@ -57,7 +57,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>How the picture gets into the window, and at what density, for the log.</summary>
     public string DrawingPath =>
-        $"Drawing {(_surface is GlSurface gl ? gl.Path : "on the processor, without OpenGL")}, at {SDL_GetWindowDisplayScale(Handle):0.##}× the display's scale.";
+        $"Drawing {(_surface is GlSurface gl ? gl.Description : "on the processor, without OpenGL")}, at {SDL_GetWindowDisplayScale(Handle):0.##}× the display's scale.";
 
     public SKSizeI Pixels
     {

@@ -11,9 +11,9 @@ namespace GostopDesktop.Display;
 /// </summary>
 /// <remarks>
 /// A back buffer that is never swapped is never fitted to the window either: after a resize it keeps its old size, and a part
-/// of it shown then is shifted, cut off or refused by the server. The driver measures the window afresh after a swap, so
-/// after a change of size, or a copy that the server refused, frames are drawn whole and shown with a swap until two in a
-/// row have had the same size; the first of them may still have gone to a buffer of the old size.
+/// of it shown then is shifted, cut off or refused by the server. The driver measures the window afresh after a swap, so the
+/// two frames after each change of size, or after a copy that the server refused, are drawn whole and shown with a swap: the
+/// first of them may still have gone to a buffer of the old size.
 /// </remarks>
 public sealed unsafe class GlSurface : IWindowSurface
 {
@@ -92,8 +92,8 @@ public sealed unsafe class GlSurface : IWindowSurface
         return new GlSurface(window, context, skia, SubBufferCopy.TryCreate(window));
     }
 
-    /// <summary>The drawing path, for the log.</summary>
-    public string Path =>
+    /// <summary>The driver, and how frames reach the window, for the log.</summary>
+    public string Description =>
         $"with OpenGL on {Ask(GlText.Renderer)}, {(_parts is null ? "showing each frame whole" : "showing only the parts that change")}";
 
     /// <summary>A picture is still settling at a new size, and the next frame must be drawn even if nothing changed.</summary>

@@ -6,8 +6,8 @@ namespace GostopDesktop.Display;
 /// <summary>
 /// Keeps an error that the X server reports from ending the process, which is what Xlib does with one by default. The
 /// window's drawing runs ahead of the server: while the window is dragged to a new size, the driver may still put a picture
-/// of the old size, and the server refuses it. Such an error is counted and logged once for each kind, and the next frame
-/// is shown whole. A lost connection still ends the process, as it must.
+/// of the old size, and the server refuses it. Every error is counted; a refused copy logs its kind once, and the frames after
+/// it are shown whole. A lost connection still ends the process, as it must.
 /// </summary>
 internal static unsafe partial class XErrors
 {

@@ -1,4 +1,5 @@
 using Services.Auth;
+using Services.Storage;
 using Stage.Timing;
 
 namespace Services.Database;
@@ -16,7 +17,7 @@ public sealed class LocalRealtimeDatabase(BackendFiles files, IAuthService auth,
     private Task _lastWrite = Task.CompletedTask;
 
     public string? EmptiedFile(Uri databaseUrl) =>
-        files.PathOf(databaseUrl) is var path && new FileInfo(path) is { Exists: true, Length: 0 } ? Path.GetFullPath(path) : null;
+        files.PathOf(databaseUrl) is var path && SqliteFile.IsEmptied(path) ? Path.GetFullPath(path) : null;
 
     /// <summary>The service configuration as it was last read.</summary>
     internal DataSnapshot ServiceConfig { get; private set; } = DataSnapshot.Missing;

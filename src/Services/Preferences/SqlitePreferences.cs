@@ -18,7 +18,7 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
     public SqlitePreferences(string path)
     {
         _path = Path.GetFullPath(path);
-        if (new FileInfo(_path) is { Exists: true, Length: 0 })
+        if (SqliteFile.IsEmptied(_path))
         {
             EmptiedFile = _path;
             return;

@@ -32,6 +32,9 @@ public sealed class SqliteFile : IDisposable
 
     public string FilePath { get; }
 
+    /// <summary>Whether a file is there but holds nothing, as when something else emptied it.</summary>
+    public static bool IsEmptied(string path) => new FileInfo(path) is { Exists: true, Length: 0 };
+
     /// <summary>Opens or creates the file and its folder, checks it, and runs <paramref name="schema"/>.</summary>
     public static SqliteFile Open(string path, string schema)
     {

@@ -111,7 +111,7 @@ public sealed class Sprite : IDisposable
     public void Prepare()
     {
         TakeDeliveries();
-        var hasNone = _rasters.Count == 0 && !_isOrdered && _delivered.IsEmpty && _retry.MayTry;
+        var hasNone = _rasters.Count == 0 && !_isOrdered && _delivered.IsEmpty;
         if (hasNone && Director.CurrentOrNull is { Host.IsRealTime: true } director)
             OrderOffFrame(ToRasterSize(Size * director.Viewport.Scale));
     }
@@ -270,15 +270,18 @@ public sealed class Sprite : IDisposable
     {
         if (_isOrdered)
             Interlocked.Exchange(ref _orderedSize, Pack(size));
-        else if (_delivered.IsEmpty && _retry.MayTry)
+        else if (_delivered.IsEmpty)
             OrderOffFrame(size);
         if (_isOrdered)
             painter.AskForAnotherFrame();
         return standIn ?? Largest();
     }
 
+    /// <summary>Unless the last raster failed a moment ago.</summary>
     private void OrderOffFrame(SKSizeI size)
     {
+        if (!_retry.MayTry)
+            return;
         Interlocked.Exchange(ref _orderedSize, Pack(size));
         _isOrdered = true;
         Workers.Queue(_deliver ??= DeliverOrdered);

@@ -46,9 +46,9 @@ internal sealed class TextRaster
             TakeOrder(order);
 
         // Text that appears small is usually on its way to its natural size.
-        if (_ordered is null && _retry.MayTry && (!_isCurrent || wanted > _scale * MaxStretch))
+        if (_ordered is null && (!_isCurrent || wanted > _scale * MaxStretch))
             Paint(layout, atRest || painter.IsStill ? wanted : Math.Max(wanted, painter.ScreenScale), mayDefer);
-        if (_ordered is null && _retry.MayTry && Math.Abs(wanted - _scale) >= SameScale && painter.MayRefine(atRest))
+        if (_ordered is null && Math.Abs(wanted - _scale) >= SameScale && painter.MayRefine(atRest))
             Paint(layout, wanted, mayDefer);
         if (_ordered is not null)
             painter.AskForAnotherFrame();
@@ -59,7 +59,7 @@ internal sealed class TextRaster
     /// <summary>Paints the layout now at a scale, so that a later draw at that scale finds it done.</summary>
     public void Prepare(TextLayout layout, float scale)
     {
-        if (_ordered is null && _retry.MayTry && (!_isCurrent || Math.Abs(scale - _scale) >= SameScale))
+        if (_ordered is null && (!_isCurrent || Math.Abs(scale - _scale) >= SameScale))
             Paint(layout, scale, mayDefer: false);
         _lastWanted = scale;
     }
@@ -103,6 +103,8 @@ internal sealed class TextRaster
     /// <summary>A text that could not be painted keeps what it showed, and is painted again after a pause.</summary>
     private void Paint(TextLayout layout, float scale, bool mayDefer)
     {
+        if (!_retry.MayTry)
+            return;
         try
         {
             PaintNow(layout, scale, mayDefer);

@@ -64,7 +64,7 @@ public sealed class UnreadableDataScene : BaseScene
 
     private static string Reason(StorageException error, bool isSignIn) => new FileInfo(error.FilePath) switch
     {
-        _ when error.IsUnwritable && !error.IsDamaged => "이 기기의 게임 데이터 폴더에\n쓸 수 없습니다.",
+        _ when error.IsUnwritable => "이 기기의 게임 데이터 폴더에\n쓸 수 없습니다.",
         { Exists: false } when isSignIn => LostSignIn("없습니다"),
         { Length: 0 } when isSignIn => LostSignIn("비어 있습니다"),
         { Exists: true, Length: 0 } =>
@@ -74,7 +74,7 @@ public sealed class UnreadableDataScene : BaseScene
     };
 
     private static string Remedy(StorageException error) =>
-        error.IsUnwritable && !error.IsDamaged ? "아래 폴더에 쓸 수 있게 한 뒤" : "파일을 복구하거나 백업한 뒤";
+        error.IsUnwritable ? "아래 폴더에 쓸 수 있게 한 뒤" : "파일을 복구하거나 백업한 뒤";
 
     private static string LostSignIn(string state) =>
         $"이 기기의 로그인 정보 파일이 {state}.\n새 플레이어를 만들면 지금까지의 기록을\n잃게 되어 만들지 않았습니다.";

@@ -48,7 +48,7 @@ public sealed class ChangeNicknamePopup : SimpleBasePopup
     /// Keeps the keys for the field while a refusal stands over this popup: Enter closes the refusal, and so does typing,
     /// which goes on in the field. The field has the keys again once the refusal has gone, however it went.
     /// </summary>
-    public void FocusAfter(Popup? refusal)
+    public void TypeOnUnder(Popup? refusal)
     {
         if (refusal is null)
             return;

@@ -98,7 +98,7 @@ public sealed partial class SettingPlayInfo : Panel
         var nickname = popup.Nickname;
         if (!IsSupportedNickname(nickname, popup.Font) || IsSwearWord(nickname))
         {
-            popup.FocusAfter(InGamePopupList.instance.OpenChangeNicknameErrorPopup());
+            popup.TypeOnUnder(InGamePopupList.instance.OpenChangeNicknameErrorPopup());
             return false;
         }
 
