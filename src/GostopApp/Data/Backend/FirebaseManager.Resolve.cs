@@ -21,7 +21,8 @@ public sealed partial class FirebaseManager
             RemoteUserInfoCompare.Identical => ResolveConflict.ByPass,
             RemoteUserInfoCompare.Comparable => ResolveConflict.UseRemote,
             RemoteUserInfoCompare.Changed => ResolveConflict.UseLocal,
-            _ when !userInfoAtRemote.IsEmpty && ProfileCache.IsConfirmed(Profile) => TakeLaterCommit(),
+            _ when !userInfoAtRemote.IsEmpty && ProfileCache.IsConfirmed(Profile) && userInfoAtRemote.CanFollow(Profile) =>
+                TakeLaterCommit(),
             _ => await AskPlayer(userInfoAtRemote, location),
         };
     }

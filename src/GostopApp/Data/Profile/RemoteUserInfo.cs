@@ -63,6 +63,15 @@ public sealed class RemoteUserInfo(string version) : ValueChanged<RemoteUserInfo
     /// </summary>
     public bool IsLaterThan(RemoteUserInfo other) => commitCounter > other.commitCounter;
 
+    /// <summary>
+    /// Whether this copy can rest on a commit made after <paramref name="other"/>'s. Its counter is not below the other's,
+    /// or was made later and started again since: at 0, as a new profile, or past the largest counter. Any other copy
+    /// below the other, such as a backend file put back from an older copy, cannot.
+    /// </summary>
+    public bool CanFollow(RemoteUserInfo other) =>
+        commitCounter >= other.commitCounter
+        || (commitTimestamp > other.commitTimestamp && (commitCounter == 0 || other.commitCounter == long.MaxValue));
+
     /// <summary>No saved profile stands behind this one.</summary>
     public bool IsEmpty => string.IsNullOrEmpty(registerDate) && commitCounter == 0;
 
