@@ -6,6 +6,7 @@ using GostopDesktop.Devices;
 using GostopDesktop.Display;
 using GostopDesktop.Launch;
 using Services;
+using Services.Storage;
 using Stage.Graphics;
 
 namespace GostopDesktop;
@@ -19,7 +20,8 @@ public static class DesktopGame
     {
         NativeHeap.Tune();
         var folders = UserFolders.Create(flags, dataRoot);
-        using var held = DataLock.TryTake(folders.Data) ?? throw AlreadyRunning(folders);
+        var (held, lockRefused) = TakeLock(folders);
+        using var _ = held;
         CompileAhead(folders.Cache);
 
         // The first SVG also pays for starting the parser, which can happen while the window and the data open.
@@ -33,7 +35,7 @@ public static class DesktopGame
         using var interrupt = Terminal.QuitOn(PosixSignal.SIGINT, director);
         using var terminate = Terminal.QuitOn(PosixSignal.SIGTERM, director);
 
-        App.Install(flags, () => LocalServices.Open(director, flags.ServiceConfigPath));
+        App.Install(flags, () => lockRefused is null ? LocalServices.Open(director, flags.ServiceConfigPath) : throw lockRefused);
         using var audio = new AudioDevice(director.Mixer);
         window.SetIcon(icon.Result);
         window.Show(ProjectSetting.Instance.Product.productName);
@@ -44,6 +46,19 @@ public static class DesktopGame
             Toast.Open("게임이 이미 실행 중입니다.");
         });
         new FrameLoop(window, director).Run();
+    }
+
+    /// <summary>A lock that cannot be taken leaves the game only the screen that names it, and none of its saves.</summary>
+    private static (DataLock? Held, StorageException? Refused) TakeLock(UserFolders folders)
+    {
+        try
+        {
+            return (DataLock.TryTake(folders.Data) ?? throw AlreadyRunning(folders), null);
+        }
+        catch (StorageException error)
+        {
+            return (null, error);
+        }
     }
 
     /// <summary>The player most likely started the game twice: the running copy comes forward and says so.</summary>

@@ -3,8 +3,10 @@ namespace Services.Storage;
 /// <summary>A data file could not be opened, read or written. The message names the file and can be shown as it is.</summary>
 /// <param name="isDamaged">Whether the file itself is damaged, which no retry mends, rather than busy or out of reach.</param>
 /// <param name="isUnwritable">Whether the file or its folder may not be written to, which no retry mends either.</param>
+/// <param name="isLock">Whether the file is the lock that keeps a second copy of the game off the folder.</param>
 public sealed class StorageException(
-    string path, string reason, Exception? cause = null, bool isDamaged = false, bool isUnwritable = false)
+    string path, string reason, Exception? cause = null, bool isDamaged = false, bool isUnwritable = false,
+    bool isLock = false)
     : IOException($"The data file '{path}' cannot be used: {reason}", cause)
 {
     public string FilePath { get; } = path;
@@ -12,4 +14,6 @@ public sealed class StorageException(
     public bool IsDamaged { get; } = isDamaged;
 
     public bool IsUnwritable { get; } = isUnwritable;
+
+    public bool IsLock { get; } = isLock;
 }

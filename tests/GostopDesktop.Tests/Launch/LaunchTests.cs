@@ -1,6 +1,7 @@
 using Driver;
 using GostopApp.Foundation.Configuration;
 using GostopDesktop.Launch;
+using Services.Storage;
 
 namespace GostopDesktop.Tests.Launch;
 
@@ -105,6 +106,26 @@ public sealed class LaunchTests
         first.Dispose();
         using var next = DataLock.TryTake(folder.Path);
         Assert.NotNull(next);
+    }
+
+    [Theory]
+    [InlineData("a folder")]
+    [InlineData("a link to nowhere")]
+    public void A_lock_that_cannot_be_taken_in_a_folder_that_can_be_written_to_is_refused_for_every_copy(string what)
+    {
+        using var folder = new TemporaryFolder();
+        var path = Path.Combine(folder.Path, DataLock.FileName);
+        if (what == "a folder")
+            Directory.CreateDirectory(path);
+        else
+            File.CreateSymbolicLink(path, Path.Combine(folder.Path, "gone", "in-use.lock"));
+
+        for (var copy = 0; copy < 2; copy++)
+        {
+            var error = Assert.Throws<StorageException>(() => DataLock.TryTake(folder.Path));
+            Assert.Equal((path, true), (error.FilePath, error.IsLock));
+        }
+        Assert.Equal([DataLock.FileName], Directory.GetFileSystemEntries(folder.Path).Select(Path.GetFileName));
     }
 
     private int Run(string arguments, BuildFlags? published = null) =>

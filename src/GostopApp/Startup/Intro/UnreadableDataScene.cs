@@ -24,7 +24,7 @@ public sealed class UnreadableDataScene : BaseScene
         body.Children =
         [
             Icons.Warning.At(130),
-            new Label(Theme.Heading, "저장된 데이터를 읽을 수 없습니다"),
+            new Label(Theme.Heading, error.IsLock ? "게임 데이터 폴더를 잠글 수 없습니다" : "저장된 데이터를 읽을 수 없습니다"),
             new Label(Theme.Body, Reason(error, isSignIn: signInAgain is not null)) { Width = TextWidth },
             new Column(gap: 8)
             {
@@ -64,6 +64,7 @@ public sealed class UnreadableDataScene : BaseScene
 
     private static string Reason(StorageException error, bool isSignIn) => new FileInfo(error.FilePath) switch
     {
+        _ when error.IsLock => "아래 잠금 파일을 열 수 없습니다.\n다른 실행이 같은 기록을 덮어쓰지 않도록\n게임을 시작하지 않았습니다.",
         _ when error.IsUnwritable => "이 기기의 게임 데이터 폴더에\n쓸 수 없습니다.",
         { Exists: false } when isSignIn => LostSignIn("없습니다"),
         { Length: 0 } when isSignIn => LostSignIn("비어 있습니다"),
@@ -73,8 +74,12 @@ public sealed class UnreadableDataScene : BaseScene
         _ => "이 기기에 저장된 게임 데이터 파일을\n열 수 없습니다.",
     };
 
-    private static string Remedy(StorageException error) =>
-        error.IsUnwritable ? "아래 폴더에 쓸 수 있게 한 뒤" : "파일을 복구하거나 백업한 뒤";
+    private static string Remedy(StorageException error) => error switch
+    {
+        { IsLock: true } => "잠금 파일을 지우거나 쓸 수 있게 한 뒤",
+        { IsUnwritable: true } => "아래 폴더에 쓸 수 있게 한 뒤",
+        _ => "파일을 복구하거나 백업한 뒤",
+    };
 
     private static string LostSignIn(string state) =>
         $"이 기기의 로그인 정보 파일이 {state}.\n새 플레이어를 만들면 지금까지의 기록을\n잃게 되어 만들지 않았습니다.";

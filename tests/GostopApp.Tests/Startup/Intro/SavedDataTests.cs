@@ -45,6 +45,27 @@ public sealed class SavedDataTests
         Assert.Equal(damaged, File.ReadAllBytes(file));
     }
 
+    [Fact]
+    public void A_lock_that_cannot_be_taken_is_named_and_nothing_is_played()
+    {
+        using var device = NewDevice(isReturning: true);
+        var file = Path.Combine(device.Folder, "in-use.lock");
+        device.WrapServices = _ => throw new StorageException(file, "Access to the path is denied.", isLock: true);
+
+        device.Play(game =>
+        {
+            App.Launch();
+            var scene = game.WaitFor<UnreadableDataScene>(seconds: 10);
+            game.Run(0.5);
+            game.SaveScreen("unreadable-lock");
+            Assert.True(game.HasText("게임 데이터 폴더를 잠글 수 없습니다") && game.HasText("잠금 파일을 열 수 없습니다."));
+            Assert.Contains("in-use.lock", game.TextsOf(scene));
+            game.Run(5);
+            Assert.False(game.IsAtTable);
+            game.Log.ClaimErrors(file);
+        });
+    }
+
     [Theory]
     [InlineData(true, false)]
     [InlineData(false, false)]
