@@ -56,6 +56,7 @@ public sealed class InputQueue
                 pointer.Move(_director.Viewport.ToWorld(report.Vector));
                 break;
             case Kind.Press:
+                keyboard.ReleaseHeldEnter();
                 if (keyboard.Focused is { } focused && pointer.Hit(pointer.Position)?.IsWithin(focused) != true)
                     keyboard.Unfocus();
                 pointer.Press();

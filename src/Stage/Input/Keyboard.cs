@@ -1,6 +1,7 @@
 using System.Numerics;
 using SkiaSharp;
 using Stage.Hosting;
+using Stage.Timing;
 using Stage.Tree;
 
 namespace Stage.Input;
@@ -25,7 +26,22 @@ public sealed class Keyboard
     /// </summary>
     private bool _stopsWhenLetGo;
 
-    internal Keyboard(IHost host, Viewport viewport) => (_host, _viewport) = (host, viewport);
+    /// <summary>
+    /// The syllable that the field finished itself when the window lost the focus, which resets the input method. What the
+    /// input method composes next is joined onto it, as it would have composed on; <see cref="_isTakenBack"/> tells whether
+    /// the field has given it back for that.
+    /// </summary>
+    private string _finishedOnBlur = "";
+
+    private bool _isTakenBack;
+
+    private readonly HeldEnter _enter;
+
+    internal Keyboard(IHost host, Viewport viewport)
+    {
+        (_host, _viewport) = (host, viewport);
+        _enter = new(this);
+    }
 
     public event Action<Key>? KeyPressed;
 
@@ -42,7 +58,8 @@ public sealed class Keyboard
         if (Focused == node)
             return;
         Unfocus();
-        (Focused, _stopsWhenLetGo) = (node, false);
+        (Focused, _stopsWhenLetGo, _finishedOnBlur, _isTakenBack) = (node, false, "", false);
+        _enter.Forget();
         node.Disabled += Unfocus;
         FollowCaret(node);
     }
@@ -62,7 +79,8 @@ public sealed class Keyboard
     {
         if (Focused is not { } node)
             return;
-        (Focused, _heldByInputMethod, _composition) = (null, _composition, "");
+        _enter.Drop();
+        (Focused, _heldByInputMethod, _composition, _finishedOnBlur, _isTakenBack) = (null, _composition, "", "", false);
         node.Disabled -= Unfocus;
         _stopsWhenLetGo = _heldByInputMethod.Length > 0;
         if (!_stopsWhenLetGo)
@@ -77,8 +95,26 @@ public sealed class Keyboard
         _captors.Add((owner, handler));
     }
 
+    /// <summary>The syllable that the field shows as still being composed.</summary>
+    private string Shown => _isTakenBack ? HangulJoin.Join(_finishedOnBlur, _composition) ?? _finishedOnBlur : _composition;
+
     internal void Press(Key key)
     {
+        ReleaseHeldEnter();
+        if (key != Key.Enter || Receiver is null || !_enter.Hold(isComposing: Shown.Length > 0))
+            Deliver(key);
+    }
+
+    /// <summary>Lets an Enter that waits for the input method go on at once, before whatever came after it.</summary>
+    internal void ReleaseHeldEnter()
+    {
+        if (_enter.Release())
+            Deliver(Key.Enter);
+    }
+
+    private void Deliver(Key key)
+    {
+        FinishJoin();
         AnyKeyPressed?.Invoke(key);
         if (Receiver?.OnKey(key) != true)
             (_captors.FindLast(captor => captor.Owner.IsLive).Handler ?? KeyPressed)?.Invoke(key);
@@ -93,22 +129,34 @@ public sealed class Keyboard
 
     internal void Type(string text)
     {
+        _enter.Heard(isComposing: false);
         _composition = "";
         StopIfLetGo();
         var held = _heldByInputMethod;
         _heldByInputMethod = "";
+        if (_finishedOnBlur.Length > 0 && (_isTakenBack ? HangulJoin.Join(_finishedOnBlur, text) : null) is { } joined)
+        {
+            (_finishedOnBlur, _isTakenBack) = ("", false);
+            Receiver?.OnText(joined);
+            return;
+        }
+
+        PutBack();
         if (text != held)
             Receiver?.OnText(text);
     }
 
     internal void Compose(string text)
     {
+        _enter.Heard(isComposing: text.Length > 0);
         _composition = text;
         if (text.Length == 0)
             StopIfLetGo();
         else if (_heldByInputMethod.Length > 0)
             RecomposeOrDrop(text);
-        Receiver?.OnComposition(text);
+        if (_finishedOnBlur.Length > 0)
+            JoinOrPutBack(text);
+        Receiver?.OnComposition(Shown);
     }
 
     /// <summary>
@@ -117,12 +165,57 @@ public sealed class Keyboard
     /// </summary>
     internal void EndComposition()
     {
+        ReleaseHeldEnter();
         _heldByInputMethod = "";
         StopIfLetGo();
-        var syllable = _composition;
-        _composition = "";
+        var syllable = Shown;
+        (_composition, _isTakenBack) = ("", false);
+        _finishedOnBlur = Receiver is null ? "" : syllable;
         if (syllable.Length > 0)
             Receiver?.OnText(syllable);
+    }
+
+    /// <summary>
+    /// The input method composes after the window came back. What joins the syllable finished on leaving it replaces that
+    /// syllable, which the field gives back while it stands just before the caret; anything else leaves it where it is. An
+    /// emptied syllable keeps it taken back, since the input method hands over what it composed just after.
+    /// </summary>
+    private void JoinOrPutBack(string text)
+    {
+        if (text.Length == 0)
+            return;
+        if (HangulJoin.Join(_finishedOnBlur, text) is null)
+            PutBack();
+        else if (!_isTakenBack && Receiver?.TakeBack(_finishedOnBlur) != true)
+            _finishedOnBlur = "";
+        else
+            _isTakenBack = true;
+    }
+
+    /// <summary>A syllable taken back for joining, and joined with nothing, goes back in its place.</summary>
+    private void PutBack()
+    {
+        var taken = _isTakenBack ? _finishedOnBlur : "";
+        (_finishedOnBlur, _isTakenBack) = ("", false);
+        if (taken.Length > 0)
+            Receiver?.OnText(taken);
+    }
+
+    /// <summary>
+    /// A key that the input method let by ends the join: the field keeps what it shows, and the syllable that the input
+    /// method still composes is not typed again when it lets go of it.
+    /// </summary>
+    private void FinishJoin()
+    {
+        if (!_isTakenBack)
+        {
+            _finishedOnBlur = "";
+            return;
+        }
+
+        var shown = Shown;
+        (_heldByInputMethod, _composition, _finishedOnBlur, _isTakenBack) = (_composition, "", "", false);
+        Receiver?.OnText(shown);
     }
 
     /// <summary>

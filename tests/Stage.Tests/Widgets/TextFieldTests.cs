@@ -188,8 +188,104 @@ public sealed class TextFieldTests : IDisposable
         _stage.Director.Keyboard.KeyPressed += key => events.Add($"{key}");
         _stage.Compose("뻑");
         _stage.PressKey(Key.Enter);
+        _stage.Compose("");
+        _stage.Type("뻑");
+        _stage.Run(0.2);
         _field.Focus();
         _stage.PressEscape();
         Assert.Equal(["ended 뻑", "submitted 뻑", "ended 뻑", "Escape"], events);
+    }
+
+    /// <summary>
+    /// What the input method sends around Enter, in the orders that ibus-hangul was seen to send it: the last syllable
+    /// handed over before the key or after it, the key before anything, and, with keys typed fast, the key overtaking the
+    /// last of them. The last row is an input method that hands over nothing, whose syllable the field finishes itself.
+    /// </summary>
+    [Theory]
+    [InlineData("김차", "ㅊ 차 - =차 Enter")]
+    [InlineData("김차", "ㅊ 차 - Enter =차")]
+    [InlineData("김차", "ㅊ 차 Enter - =차")]
+    [InlineData("김치", "ㅊ Enter - 치 - =치")]
+    [InlineData("김차", "ㅊ 차 Enter")]
+    public void Enter_submits_what_the_input_method_hands_over_whatever_the_order(string expected, string events)
+    {
+        List<string> submitted = [];
+        _field.Submitted += submitted.Add;
+        _stage.Type("김");
+        Replay(events);
+        _stage.Run(0.6);
+        _stage.Type("차");
+        Assert.Equal([expected], submitted);
+        Assert.Equal(expected, _field.Text);
+    }
+
+    [Fact]
+    public void Enter_after_plain_typing_submits_at_once_and_a_held_one_comes_before_a_click()
+    {
+        List<string> submitted = [];
+        _field.Submitted += submitted.Add;
+        _stage.Type("abc");
+        _stage.PressKey(Key.Enter);
+        Assert.Equal(["abc"], submitted);
+
+        _field.Focus();
+        _stage.Compose("ㄱ");
+        _stage.PressKey(Key.Enter);
+        _stage.ClickAt(new(0, 500));
+        Assert.Equal(["abc", "abcㄱ"], submitted);
+    }
+
+    /// <summary>
+    /// The window loses the focus in the middle of a syllable, which resets the input method; back in the window, what it
+    /// composes anew joins that syllable, as the real ibus-hangul was seen to send it in the first rows.
+    /// </summary>
+    [Theory]
+    [InlineData("김차다", "ㄱ 기 김 - =김 ㅊ Blur ㅏ - =ㅏ ㄷ 다")]
+    [InlineData("김차다", "ㄱ 기 김 - =김 ㅊ 차 Blur ㄷ 다")]
+    [InlineData("김과", "ㄱ 기 김 - =김 ㄱ Blur ㅗ ㅘ - =ㅘ")]
+    [InlineData("기마", "ㄱ 기 김 Blur ㅏ - =ㅏ")]
+    [InlineData("갈가", "ㄱ 가 갈 Blur ㄱ 가")]
+    [InlineData("갉ㄷ", "ㄱ 가 갈 Blur ㄱ - =ㄱ ㄷ")]
+    [InlineData("찬", "ㅊ 차 Blur ㄴ - =ㄴ")]
+    [InlineData("차ㄸ", "ㅊ 차 Blur ㄸ - =ㄸ")]
+    [InlineData("김ㅊ", "ㄱ 기 김 - =김 ㅊ Blur ㅏ -")]
+    [InlineData("김차", "ㄱ 기 김 - =김 ㅊ Blur ㅏ Enter - =ㅏ")]
+    [InlineData("김ㅊㅏ다", "ㄱ 기 김 - =김 ㅊ Blur Home End ㅏ - =ㅏ ㄷ 다")]
+    [InlineData("1김ㅊ", "ㄱ 기 김 - =김 ㅊ Blur Home =1 End ㅏ -")]
+    public void A_syllable_left_unfinished_as_the_window_lost_the_focus_is_composed_on_when_it_comes_back(
+        string expected, string events)
+    {
+        Replay(events);
+        _stage.Run(0.6);
+        Assert.Equal(expected, _field.Text);
+    }
+
+    /// <summary>
+    /// Plays the input method's events: a syllable is composed, "-" empties it and "=X" hands X over as typed; "Blur" takes
+    /// the focus from the window, and Enter, Home and End are keys.
+    /// </summary>
+    private void Replay(string events)
+    {
+        foreach (var word in events.Split(' '))
+        {
+            switch (word)
+            {
+                case "-":
+                    _stage.Compose("");
+                    break;
+                case ['=', .. var typed]:
+                    _stage.Type(typed);
+                    break;
+                case "Blur":
+                    _stage.LoseFocus();
+                    break;
+                case "Enter" or "Home" or "End":
+                    _stage.PressKey(Enum.Parse<Key>(word));
+                    break;
+                default:
+                    _stage.Compose(word);
+                    break;
+            }
+        }
     }
 }
