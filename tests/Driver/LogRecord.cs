@@ -17,7 +17,9 @@ public sealed class LogRecord
     /// <summary>The errors and exceptions that no test has claimed.</summary>
     public IReadOnlyList<LogEntry> Errors => Snapshot(_errors);
 
-    public bool Has(string text) => Entries.Any(entry => entry.Message.Contains(text, StringComparison.Ordinal));
+    public bool Has(string text) => Count(text) > 0;
+
+    public int Count(string text) => Entries.Count(entry => entry.Message.Contains(text, StringComparison.Ordinal));
 
     /// <summary>Claims the errors so far that hold a text (all of them, by default), and answers how many there were.</summary>
     public int ClaimErrors(string text = "")

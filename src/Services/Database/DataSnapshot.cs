@@ -26,6 +26,9 @@ public sealed class DataSnapshot
 
     public bool HasChildren => ChildrenCount > 0;
 
+    /// <summary>Whether the node holds named children, even none, rather than a list or a single value.</summary>
+    public bool IsObject => _node is JsonObject;
+
     /// <summary>A bool, long, double or string; a dictionary or list for a node with children; null when missing.</summary>
     public object? Value => ValueOf(_node);
 

@@ -14,6 +14,9 @@ internal sealed class DocumentStore(BackendFiles files, Func<string> readShipped
 
     private readonly HashSet<Uri> _seeded = [];
 
+    // Each unusable service configuration is reported once, not at every read of it.
+    private readonly HashSet<(string File, string? Text)> _reported = [];
+
     public DataSnapshot Read(NodeLocation location)
     {
         if (location.Document == NodeLocation.Info)
@@ -71,35 +74,44 @@ internal sealed class DocumentStore(BackendFiles files, Func<string> readShipped
     }
 
     /// <summary>
-    /// An operator's document that is not JSON at all gives way to the one that the app ships, and is left as it is: it must
-    /// not lock every player out.
+    /// An operator's document that is not a JSON object gives way to the one that the app ships, and is left as it is: it
+    /// must not lock every player out.
     /// </summary>
     private DataSnapshot LoadServiceConfig(SqliteFile file)
     {
+        var text = StoredText(file, NodeLocation.ServiceConfig);
+        string reason;
         try
         {
-            return Load(file, NodeLocation.ServiceConfig);
+            var stored = DataSnapshot.Parse(text);
+            if (text is null || stored.IsObject)
+                return stored;
+            reason = $"it is {stored} rather than an object";
         }
-        catch (StorageException error) when (error.InnerException is JsonException unreadable)
+        catch (JsonException unreadable)
         {
-            StageLog.Warning(
-                $"The service configuration in {file.FilePath} is no JSON, and the shipped one stands in: {unreadable.Message}");
-            return DataSnapshot.Parse(readShippedServices());
+            reason = unreadable.Message;
         }
+
+        if (_reported.Add((file.FilePath, text)))
+            StageLog.Warning($"The service configuration in {file.FilePath} is no JSON, and the shipped one stands in: {reason}");
+        return DataSnapshot.Parse(readShippedServices());
     }
 
     private static DataSnapshot Load(SqliteFile file, string path)
     {
-        var json = file.Query("SELECT json FROM documents WHERE path = $1", row => row.GetString(0), path).SingleOrDefault();
         try
         {
-            return DataSnapshot.Parse(json);
+            return DataSnapshot.Parse(StoredText(file, path));
         }
         catch (JsonException error)
         {
             throw new StorageException(file.FilePath, $"the record '{path}' is damaged", error, isDamaged: true);
         }
     }
+
+    private static string? StoredText(SqliteFile file, string path) =>
+        file.Query("SELECT json FROM documents WHERE path = $1", row => row.GetString(0), path).SingleOrDefault();
 
     private static void Store(SqliteFile file, string path, DataSnapshot document)
     {

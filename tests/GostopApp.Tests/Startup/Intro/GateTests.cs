@@ -90,13 +90,17 @@ public sealed class GateTests
     [Theory]
     [InlineData("this is { not json")]
     [InlineData("deep")]
+    [InlineData("[]")]
+    [InlineData("null")]
+    [InlineData("42")]
     public void A_service_configuration_that_is_no_JSON_gives_way_to_the_shipped_one_and_start_up_goes_on(string document) =>
         Device.PlayOnce(game =>
         {
             game.ReplaceServices(document == "deep" ? new string('[', 900) + new string(']', 900) : document);
 
             game.FirstStart();
-            Assert.True(game.Log.Has("is no JSON, and the shipped one stands in"));
+            Assert.Equal(1, game.Log.Count("is no JSON, and the shipped one stands in"));
+            Assert.All(game.Log.Entries, entry => Assert.Equal("", entry.StackTrace));
             Assert.Null(game.Find<UnreadableDataScene>());
             Assert.True(GameData.ServiceData.GamePoint > 0);
         });
