@@ -13,7 +13,7 @@ public static class SecondStart
     {
         try
         {
-            File.WriteAllText(Path.Combine(cacheFolder, FileName), DateTimeOffset.UtcNow.ToString("O"));
+            File.WriteAllText(Path.Combine(cacheFolder, FileName), $"{DateTimeOffset.UtcNow:O} {Environment.ProcessId}");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -24,10 +24,39 @@ public static class SecondStart
     /// <summary>Runs <paramref name="onAsked"/> on the frame loop each time another copy asks, until disposed.</summary>
     public static IDisposable Watch(string cacheFolder, Director director, Action onAsked)
     {
+        var path = Path.Combine(cacheFolder, FileName);
         var watcher = new FileSystemWatcher(cacheFolder, FileName) { NotifyFilter = NotifyFilters.LastWrite | NotifyFilters.FileName };
-        watcher.Changed += (_, _) => director.Post(onAsked);
-        watcher.Created += (_, _) => director.Post(onAsked);
+        var lastAsk = Read(path);
+        var gate = new Lock();
+
+        // One ask makes several events, such as its creation and its write: each ask is told by its text, once.
+        void OnEvent(object sender, FileSystemEventArgs _)
+        {
+            var ask = Read(path);
+            lock (gate)
+            {
+                if (ask.Length == 0 || ask == lastAsk)
+                    return;
+                lastAsk = ask;
+            }
+            director.Post(onAsked);
+        }
+
+        watcher.Changed += OnEvent;
+        watcher.Created += OnEvent;
         watcher.EnableRaisingEvents = true;
         return watcher;
+    }
+
+    private static string Read(string path)
+    {
+        try
+        {
+            return File.ReadAllText(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return "";
+        }
     }
 }
