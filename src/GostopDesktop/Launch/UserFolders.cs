@@ -22,8 +22,20 @@ public sealed record UserFolders(string Data, string Cache)
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new LaunchException($"The data folder cannot be made: {error.Message}");
+            var reason = FileInTheWay(data) is { } file ? $"{file} is a file, not a folder." : error.Message;
+            throw new LaunchException($"The data folder cannot be made: {reason}");
         }
+    }
+
+    /// <summary>A file that stands where the path needs a folder, which the system reports only as a path not found.</summary>
+    private static string? FileInTheWay(string path)
+    {
+        for (var place = Path.GetFullPath(path); place is not null; place = Path.GetDirectoryName(place))
+        {
+            if (File.Exists(place))
+                return place;
+        }
+        return null;
     }
 
     private static string XdgCache() =>

@@ -86,6 +86,8 @@ public sealed class LaunchTests
 
             Assert.Equal(1, command.Run(["--data-dir", folder], _errors));
             Assert.StartsWith("The data folder cannot be made", _errors.ToString());
+            if (folder == "a file")
+                Assert.Contains($"{Path.Combine(current.Path, folder)} is a file, not a folder.", _errors.ToString());
             Assert.Single(_errors.ToString().Trim().Split('\n'));
             Assert.Equal(["a file"], Directory.GetFileSystemEntries(current.Path).Select(Path.GetFileName));
         }
