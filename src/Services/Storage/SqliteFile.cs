@@ -20,6 +20,13 @@ public sealed class SqliteFile : IDisposable
     private const int ReadOnly = 8;
     private const int CannotOpen = 14;
 
+    // And for a write that found no room, or failed as a full disk makes some writes fail.
+    private const int IoError = 10;
+    private const int Full = 13;
+
+    /// <summary>Below this much free space, a failed write is put down to a full disk.</summary>
+    private const long LeastRoom = 1 << 20;
+
     private readonly SqliteConnection _connection;
     private SqliteTransaction? _transaction;
 
@@ -125,7 +132,21 @@ public sealed class SqliteFile : IDisposable
             var isDamaged = error is SqliteException { SqliteErrorCode: Corrupt or NotADatabase };
             var isUnwritable = error is UnauthorizedAccessException
                 or SqliteException { SqliteErrorCode: NoPermission or ReadOnly or CannotOpen };
-            throw new StorageException(FilePath, error.Message, error, isDamaged, isUnwritable);
+            var isFull = error is SqliteException { SqliteErrorCode: Full }
+                || (error is IOException or SqliteException { SqliteErrorCode: IoError or CannotOpen } && HasNoRoom());
+            throw new StorageException(FilePath, error.Message, error, isDamaged, isUnwritable, isFull: isFull);
+        }
+    }
+
+    private bool HasNoRoom()
+    {
+        try
+        {
+            return new DriveInfo(Path.GetDirectoryName(FilePath)!).AvailableFreeSpace < LeastRoom;
+        }
+        catch (Exception error) when (error is IOException or ArgumentException or UnauthorizedAccessException)
+        {
+            return false;
         }
     }
 

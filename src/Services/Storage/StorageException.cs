@@ -4,9 +4,10 @@ namespace Services.Storage;
 /// <param name="isDamaged">Whether the file itself is damaged, which no retry mends, rather than busy or out of reach.</param>
 /// <param name="isUnwritable">Whether the file or its folder may not be written to, which no retry mends either.</param>
 /// <param name="isLock">Whether the file is the lock that keeps a second copy of the game off the folder.</param>
+/// <param name="isFull">Whether the disk that holds the file has no room left.</param>
 public sealed class StorageException(
     string path, string reason, Exception? cause = null, bool isDamaged = false, bool isUnwritable = false,
-    bool isLock = false)
+    bool isLock = false, bool isFull = false)
     : IOException($"The data file '{path}' cannot be used: {reason}", cause)
 {
     public string FilePath { get; } = path;
@@ -16,4 +17,15 @@ public sealed class StorageException(
     public bool IsUnwritable { get; } = isUnwritable;
 
     public bool IsLock { get; } = isLock;
+
+    public bool IsFull { get; } = isFull;
+
+    /// <summary>The full disk that a failure comes down to, found however deep the failure wraps it; or null.</summary>
+    public static StorageException? FullDiskIn(Exception? failure) => failure switch
+    {
+        null => null,
+        StorageException { IsFull: true } full => full,
+        AggregateException many => many.InnerExceptions.Select(FullDiskIn).FirstOrDefault(found => found is not null),
+        _ => FullDiskIn(failure.InnerException),
+    };
 }

@@ -60,6 +60,19 @@ public sealed class SqlitePreferencesTests : IDisposable
     }
 
     [Fact]
+    public void A_write_that_finds_no_room_is_told_as_a_full_disk()
+    {
+        using var file = SqliteFile.Open(FilePath, "CREATE TABLE rows (text TEXT); PRAGMA max_page_count = 8");
+        var error = Assert.Throws<StorageException>(() => file.Execute("INSERT INTO rows VALUES (zeroblob(100000))"));
+        Assert.Equal((true, false, false), (error.IsFull, error.IsDamaged, error.IsUnwritable));
+        Assert.Same(error, StorageException.FullDiskIn(new AggregateException(new InvalidOperationException("", error))));
+
+        var refused = Assert.Throws<StorageException>(() => file.Execute("INSERT INTO nowhere VALUES (1)"));
+        Assert.False(refused.IsFull);
+        Assert.Null(StorageException.FullDiskIn(refused));
+    }
+
+    [Fact]
     public void ClosingSavesWhatIsPending()
     {
         using (var first = new SqlitePreferences(FilePath))

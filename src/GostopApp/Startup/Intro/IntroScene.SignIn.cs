@@ -121,7 +121,7 @@ public sealed partial class IntroScene
         }
         catch (Exception error)
         {
-            GlobalPopup.Temporary_Error((error as VeskFirebaseException ?? new(FirebaseError.Unknown)).ViewMessage);
+            Failures.Show(error, (error as VeskFirebaseException ?? new(FirebaseError.Unknown)).ViewMessage);
             Debug.LogError(error.Message);
             return false;
         }

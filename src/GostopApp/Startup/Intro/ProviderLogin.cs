@@ -55,7 +55,7 @@ internal static class ProviderLogin
         }
         catch (Exception error)
         {
-            GlobalPopup.Temporary_Error();
+            Failures.Show(error);
             Debug.LogException(error);
         }
 
@@ -105,6 +105,6 @@ internal static class ProviderLogin
     private static void ReportRefusal(VeskFirebaseException refusal)
     {
         Debug.LogError(refusal.Message);
-        GlobalPopup.Temporary_Error(refusal.ViewMessage, refusal.Message);
+        Failures.Show(refusal, refusal.ViewMessage, refusal.Message);
     }
 }

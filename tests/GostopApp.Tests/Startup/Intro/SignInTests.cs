@@ -1,5 +1,6 @@
 using Services.Auth;
 using Services.Providers;
+using Services.Storage;
 using static GostopApp.Data.Stored.UserDefault;
 using static GostopApp.Tests.Harness.IntroSteps;
 
@@ -117,14 +118,18 @@ public sealed class SignInTests
         });
     }
 
-    [Fact]
-    public void A_guest_sign_in_that_fails_says_so()
+    [Theory]
+    [InlineData(false, "FE001")]
+    [InlineData(true, "이 기기의 저장 공간이 부족합니다.")]
+    public void A_guest_sign_in_that_fails_says_so(bool isDiskFull, string said)
     {
         using var device = new Device();
         device.WrapServices = services =>
         {
             var auth = new Faults<IAuthService>(services.Auth);
-            auth.Spoil(nameof(IAuthService.SignInAnonymously), Fault.Fail);
+            var full = new StorageException("device.sqlite", "SQLite Error 13: 'database or disk is full'.", isFull: true);
+            auth.Spoil(nameof(IAuthService.SignInAnonymously), Fault.Fail,
+                isDiskFull ? new AuthException(AuthError.Unavailable, full.Message, full) : null);
             return services with { Auth = auth.Service };
         };
         device.Play(game =>
@@ -132,9 +137,12 @@ public sealed class SignInTests
             App.Launch();
             game.AcceptTerms();
             game.ChooseLogin("게스트로 시작");
-            game.RunUntilText("FE001");
+            game.RunUntilText(said);
+            game.Run(0.5);
+            game.SaveScreen($"guest-sign-in-failed{(isDiskFull ? "-disk-full" : "")}");
+            Assert.Equal(!isDiskFull, game.HasText("일시적인 오류가 발생했습니다."));
             Assert.Null(game.Find<NetworkLoadingPopup>());
-            game.Log.ClaimErrors("Injected");
+            game.Log.ClaimErrors();
         });
     }
 
