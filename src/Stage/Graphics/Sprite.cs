@@ -272,7 +272,9 @@ public sealed class Sprite : IDisposable
             Interlocked.Exchange(ref _orderedSize, Pack(size));
         else if (_delivered.IsEmpty)
             OrderOffFrame(size);
-        if (_isOrdered)
+
+        // An order delivered since this frame took the last ones is taken by the next frame, which must come.
+        if (_isOrdered || !_delivered.IsEmpty)
             painter.AskForAnotherFrame();
         return standIn ?? Largest();
     }

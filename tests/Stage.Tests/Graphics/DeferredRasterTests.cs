@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Driver;
 using SkiaSharp;
 using Stage.Graphics;
@@ -32,12 +33,22 @@ public sealed class DeferredRasterTests
         DrawUntilStill();
         return bitmap.Bytes;
 
-        void DrawUntilStill() => Assert.True(SpinWait.SpinUntil(
-            () =>
+        // However slow the machine, the frames may go on while they bring something new: only frames that keep asking for
+        // more and draw nothing new for a long while are a fault.
+        void DrawUntilStill()
+        {
+            var (last, sinceChange) = (bitmap.Bytes, Stopwatch.StartNew());
+            for (director.Draw(canvas); director.NeedsDraw; director.Draw(canvas))
             {
-                director.Draw(canvas);
-                return !director.NeedsDraw;
-            },
-            TimeSpan.FromSeconds(60)));
+                if (!bitmap.GetPixelSpan().SequenceEqual(last))
+                {
+                    last = bitmap.Bytes;
+                    sinceChange.Restart();
+                }
+                Assert.True(sinceChange.Elapsed < StillFor, $"The frames asked for more, and drew nothing new for {StillFor}.");
+            }
+        }
     }
+
+    private static readonly TimeSpan StillFor = TimeSpan.FromMinutes(1);
 }
