@@ -8,7 +8,11 @@ namespace GostopDesktop.Devices;
 /// <summary>Passes what happens to the window, the mouse and the keyboard on to the stage.</summary>
 public sealed unsafe class EventPump(GameWindow window, Director director)
 {
+    /// <summary>A held key comes down again many times a second; one that has not for this long is pressed anew.</summary>
+    private const ulong LongestRepeatNanoseconds = 1_000_000_000;
+
     private readonly InputQueue _input = director.Input;
+    private readonly Dictionary<SDL_Keycode, ulong> _lastDown = [];
     private bool _minimized;
 
     /// <summary>Sleeps until there is an event, or for some seconds, which may be infinite; answers whether there is one.</summary>
@@ -101,9 +105,22 @@ public sealed unsafe class EventPump(GameWindow window, Director director)
     /// <summary>Only the editing keys repeat: a held Escape would close one popup after another.</summary>
     private void OnKey(in SDL_KeyboardEvent press)
     {
+        var isHeld = IsHeld(press);
         if (press.key == SDL_Keycode.SDLK_V && (press.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0)
             _input.Type(director.Host.Clipboard);
-        else if (KeyOf(press.key) is { } key && (!press.repeat || key is Key.Backspace or Key.Delete or Key.Left or Key.Right))
+        else if (KeyOf(press.key) is { } key && (!isHeld || key is Key.Backspace or Key.Delete or Key.Left or Key.Right))
             _input.PressKey(key);
+    }
+
+    /// <summary>
+    /// Whether a key repeats because it is held. An input method can swallow a key's release, and then the next press of it
+    /// comes marked as a repeat, however long after.
+    /// </summary>
+    private bool IsHeld(in SDL_KeyboardEvent press)
+    {
+        var isHeld = press.repeat && _lastDown.TryGetValue(press.key, out var last)
+            && press.timestamp - last < LongestRepeatNanoseconds;
+        _lastDown[press.key] = press.timestamp;
+        return isHeld;
     }
 }
