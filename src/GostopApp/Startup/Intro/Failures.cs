@@ -20,7 +20,6 @@ internal static class Failures
         if (StorageException.FullDiskIn(error) is null)
             GlobalPopup.Temporary_Error(code, detail);
         else
-            GlobalPopup.MessageBox("<b>이 기기의 저장 공간이 부족합니다.</b>\n저장 공간을 확보한 뒤\n다시 시도해 주세요.\n"
-                + $"<size=28>{Director.Current.Host.DataFolder}</size>");
+            StorageNotice.Show("<b>이 기기의 저장 공간이 부족합니다.</b>\n저장 공간을 확보한 뒤\n다시 시도해 주세요.");
     }
 }

@@ -33,7 +33,11 @@ public sealed class UnreadableDataScene : BaseScene
                 [
                     Panel.Behind(Theme.Inset),
                     new Label(Theme.Strong, Path.GetFileName(error.FilePath)) { Rich = false, Width = TextWidth - 72 },
-                    new Label(Theme.Small, Breakable(Path.GetDirectoryName(error.FilePath) ?? "")) { Rich = false, Width = TextWidth - 72 },
+                    new Label(Theme.Small, StorageNotice.BreakableAtSeparators(Path.GetDirectoryName(error.FilePath) ?? ""))
+                    {
+                        Rich = false,
+                        Width = TextWidth - 72,
+                    },
                 ],
             },
             new Label(Theme.Body, $"<b>아무것도 덮어쓰지 않았습니다.</b>\n{Remedy(error)}\n게임을 다시 실행해 주세요.") { Width = TextWidth },
@@ -83,8 +87,4 @@ public sealed class UnreadableDataScene : BaseScene
 
     private static string LostSignIn(string state) =>
         $"이 기기의 로그인 정보 파일이 {state}.\n새 플레이어를 만들면 지금까지의 기록을\n잃게 되어 만들지 않았습니다.";
-
-    /// <summary>A long path breaks after a separator rather than inside a name.</summary>
-    private static string Breakable(string path) =>
-        path.Replace("/", "/\u200B", StringComparison.Ordinal).Replace("\\", "\\\u200B", StringComparison.Ordinal);
 }

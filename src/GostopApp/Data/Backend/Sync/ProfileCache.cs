@@ -90,7 +90,6 @@ internal static class ProfileCache
             return;
 
         _isFailureShown = true;
-        GlobalPopup.MessageBox("이 기기에 플레이 기록을 저장하지 못했습니다.\n저장 공간이 부족하거나\n저장 파일에 쓸 수 없습니다.\n"
-            + $"<size=28>{Director.Current.Host.DataFolder}</size>");
+        StorageNotice.Show("이 기기에 플레이 기록을 저장하지 못했습니다.\n저장 공간이 부족하거나\n저장 파일에 쓸 수 없습니다.");
     }
 }
