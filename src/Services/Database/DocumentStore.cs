@@ -94,7 +94,7 @@ internal sealed class DocumentStore(BackendFiles files, Func<string> readShipped
         }
 
         if (_reported.Add((file.FilePath, text)))
-            StageLog.Warning($"The service configuration in {file.FilePath} is no JSON, and the shipped one stands in: {reason}");
+            StageLog.Warning($"The service configuration in {file.FilePath} is no JSON object, and the shipped one stands in: {reason}");
         return DataSnapshot.Parse(readShippedServices());
     }
 

@@ -99,7 +99,7 @@ public sealed class GateTests
             game.ReplaceServices(document == "deep" ? new string('[', 900) + new string(']', 900) : document);
 
             game.FirstStart();
-            Assert.Equal(1, game.Log.Count("is no JSON, and the shipped one stands in"));
+            Assert.Equal(1, game.Log.Count("is no JSON object, and the shipped one stands in"));
             Assert.All(game.Log.Entries, entry => Assert.Equal("", entry.StackTrace));
             Assert.Null(game.Find<UnreadableDataScene>());
             Assert.True(GameData.ServiceData.GamePoint > 0);
