@@ -8,11 +8,8 @@ namespace GostopDesktop.Devices;
 /// <summary>Passes what happens to the window, the mouse and the keyboard on to the stage.</summary>
 public sealed unsafe class EventPump(GameWindow window, Director director)
 {
-    /// <summary>A held key comes down again many times a second; one that has not for this long is pressed anew.</summary>
-    private const ulong LongestRepeatNanoseconds = 1_000_000_000;
-
     private readonly InputQueue _input = director.Input;
-    private readonly Dictionary<SDL_Keycode, ulong> _lastDown = [];
+    private readonly HeldKeys _held = new();
     private bool _minimized;
 
     /// <summary>Sleeps until there is an event, or for some seconds, which may be infinite; answers whether there is one.</summary>
@@ -58,6 +55,7 @@ public sealed unsafe class EventPump(GameWindow window, Director director)
                 director.Invalidate();
                 break;
             case SDL_EVENT_WINDOW_FOCUS_LOST:
+                _held.Interrupt();
                 _input.LoseFocus();
                 break;
             case SDL_EVENT_WINDOW_MOUSE_LEAVE:
@@ -79,6 +77,7 @@ public sealed unsafe class EventPump(GameWindow window, Director director)
                 MoveTo(happened.motion.x, happened.motion.y);
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                _held.Interrupt();
                 MoveTo(happened.button.x, happened.button.y);
                 _input.PressPointer();
                 break;
@@ -92,9 +91,11 @@ public sealed unsafe class EventPump(GameWindow window, Director director)
                 OnKey(happened.key);
                 break;
             case SDL_EVENT_TEXT_INPUT:
+                _held.HeardText(happened.text.timestamp);
                 _input.Type(happened.text.GetText() ?? "");
                 break;
             case SDL_EVENT_TEXT_EDITING:
+                _held.HeardText(happened.edit.timestamp);
                 _input.Compose(happened.edit.GetText() ?? "");
                 break;
         }
@@ -105,22 +106,10 @@ public sealed unsafe class EventPump(GameWindow window, Director director)
     /// <summary>Only the editing keys repeat: a held Escape would close one popup after another.</summary>
     private void OnKey(in SDL_KeyboardEvent press)
     {
-        var isHeld = IsHeld(press);
+        var isHeld = _held.IsHeld((long)press.key, press.repeat, press.timestamp);
         if (press.key == SDL_Keycode.SDLK_V && (press.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0)
             _input.Type(director.Host.Clipboard);
         else if (KeyOf(press.key) is { } key && (!isHeld || key is Key.Backspace or Key.Delete or Key.Left or Key.Right))
             _input.PressKey(key);
-    }
-
-    /// <summary>
-    /// Whether a key repeats because it is held. An input method can swallow a key's release, and then the next press of it
-    /// comes marked as a repeat, however long after.
-    /// </summary>
-    private bool IsHeld(in SDL_KeyboardEvent press)
-    {
-        var isHeld = press.repeat && _lastDown.TryGetValue(press.key, out var last)
-            && press.timestamp - last < LongestRepeatNanoseconds;
-        _lastDown[press.key] = press.timestamp;
-        return isHeld;
     }
 }
