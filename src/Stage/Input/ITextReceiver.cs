@@ -13,8 +13,14 @@ public interface ITextReceiver
     void OnComposition(string text);
 
     /// <summary>
-    /// Takes back text that it was given just before the caret, which the input method composes further; false when the
-    /// text does not stand there.
+    /// Makes the syllable being composed typed text, on behalf of an input method that was reset or lost the node, and keeps
+    /// in mind where it stands. It also does so when it loses the focus.
+    /// </summary>
+    void FinishComposition();
+
+    /// <summary>
+    /// Takes back the text that it last finished, for the input method to compose further, while that text still stands
+    /// where it was finished and the caret has not moved since; false otherwise.
     /// </summary>
     bool TakeBack(string text);
 

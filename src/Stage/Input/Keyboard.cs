@@ -14,26 +14,14 @@ public sealed class Keyboard
     private readonly List<(Node Owner, Action<Key> Handler)> _captors = [];
     private string _composition = "";
 
-    /// <summary>
-    /// The syllable that a field finished itself when it lost the focus, and that the input method still holds. It comes back
-    /// as typed text with the next key, and is then not typed a second time.
-    /// </summary>
-    private string _heldByInputMethod = "";
+    /// <summary>The syllable that a field last finished while the input method composed it, if the input method may go on.</summary>
+    private FinishedSyllable? _finished;
 
     /// <summary>
     /// Text input stays on after a field has lost the focus in the middle of a syllable: stopped then, the input method would
     /// let the next key after the next start pass by uncomposed. It stops once the input method has let go of the syllable.
     /// </summary>
     private bool _stopsWhenLetGo;
-
-    /// <summary>
-    /// The syllable that the field finished itself when the window lost the focus, which resets the input method. What the
-    /// input method composes next is joined onto it, as it would have composed on; <see cref="_isTakenBack"/> tells whether
-    /// the field has given it back for that.
-    /// </summary>
-    private string _finishedOnBlur = "";
-
-    private bool _isTakenBack;
 
     private readonly HeldEnter _enter;
 
@@ -58,7 +46,7 @@ public sealed class Keyboard
         if (Focused == node)
             return;
         Unfocus();
-        (Focused, _stopsWhenLetGo, _finishedOnBlur, _isTakenBack) = (node, false, "", false);
+        (Focused, _stopsWhenLetGo) = (node, false);
         _enter.Forget();
         node.Disabled += Unfocus;
         FollowCaret(node);
@@ -80,9 +68,11 @@ public sealed class Keyboard
         if (Focused is not { } node)
             return;
         _enter.Drop();
-        (Focused, _heldByInputMethod, _composition, _finishedOnBlur, _isTakenBack) = (null, _composition, "", "", false);
+
+        // The field finishes what it shows, and the input method goes on composing what it holds.
+        _finished = _composition.Length > 0 ? new(_composition, isStillComposed: true) : null;
+        (Focused, _composition, _stopsWhenLetGo) = (null, "", _finished is not null);
         node.Disabled -= Unfocus;
-        _stopsWhenLetGo = _heldByInputMethod.Length > 0;
         if (!_stopsWhenLetGo)
             _host.SetTextInput(null);
         ((ITextReceiver)node).OnFocusLost();
@@ -96,7 +86,7 @@ public sealed class Keyboard
     }
 
     /// <summary>The syllable that the field shows as still being composed.</summary>
-    private string Shown => _isTakenBack ? HangulJoin.Join(_finishedOnBlur, _composition) ?? _finishedOnBlur : _composition;
+    private string Shown => _finished is { IsTakenBack: true } taken ? taken.With(_composition) ?? taken.Text : _composition;
 
     internal void Press(Key key)
     {
@@ -132,17 +122,18 @@ public sealed class Keyboard
         _enter.Heard(isComposing: false);
         _composition = "";
         StopIfLetGo();
-        var held = _heldByInputMethod;
-        _heldByInputMethod = "";
-        if (_finishedOnBlur.Length > 0 && (_isTakenBack ? HangulJoin.Join(_finishedOnBlur, text) : null) is { } joined)
+        var finished = _finished;
+        _finished = null;
+        if (finished is not null && finished.With(text) is { } grown
+            && (finished.IsTakenBack || Receiver?.TakeBack(finished.Text) == true))
         {
-            (_finishedOnBlur, _isTakenBack) = ("", false);
-            Receiver?.OnText(joined);
+            Receiver?.OnText(grown);
             return;
         }
 
-        PutBack();
-        if (text != held)
+        if (finished is { IsTakenBack: true })
+            Receiver?.OnText(finished.Text);
+        if (finished is not { IsStillComposed: true } || text != finished.Text)
             Receiver?.OnText(text);
     }
 
@@ -152,98 +143,75 @@ public sealed class Keyboard
         _composition = text;
         if (text.Length == 0)
             StopIfLetGo();
-        else if (_heldByInputMethod.Length > 0)
-            RecomposeOrDrop(text);
-        if (_finishedOnBlur.Length > 0)
-            JoinOrPutBack(text);
+        else if (_finished is { } finished)
+            ComposeOn(finished, text);
         Receiver?.OnComposition(Shown);
     }
 
     /// <summary>
-    /// The window lost the focus. An input method may drop the syllable that it was composing, so it is finished here, and the
-    /// field keeps the focus for when the player comes back.
+    /// The window lost the focus. An input method may drop the syllable that it was composing, so the field finishes it
+    /// and keeps the focus for when the player comes back; what the input method composes then joins it.
     /// </summary>
     internal void EndComposition()
     {
         ReleaseHeldEnter();
-        _heldByInputMethod = "";
         StopIfLetGo();
         var syllable = Shown;
-        (_composition, _isTakenBack) = ("", false);
-        _finishedOnBlur = Receiver is null ? "" : syllable;
-        if (syllable.Length > 0)
-            Receiver?.OnText(syllable);
+        (_composition, _finished) = ("", null);
+        if (Receiver is not { } receiver || syllable.Length == 0)
+            return;
+        _finished = new(syllable, isStillComposed: false);
+        receiver.FinishComposition();
     }
 
     /// <summary>
-    /// The input method composes after the window came back. What joins the syllable finished on leaving it replaces that
-    /// syllable, which the field gives back while it stands just before the caret; anything else leaves it where it is. An
-    /// emptied syllable keeps it taken back, since the input method hands over what it composed just after.
+    /// The input method composes after a field finished a syllable. What grows out of the syllable, or joins it, takes its
+    /// place, which the field gives back while the caret has not left it. Anything else is a new syllable, after which the
+    /// finished one stays as it is: given back, it goes back in its place. A syllable that the input method still holds is
+    /// kept in mind while it grows elsewhere, so that it is not typed again when it is handed over.
     /// </summary>
-    private void JoinOrPutBack(string text)
+    private void ComposeOn(FinishedSyllable finished, string text)
     {
-        if (text.Length == 0)
-            return;
-        if (HangulJoin.Join(_finishedOnBlur, text) is null)
+        if (finished.With(text) is null)
             PutBack();
-        else if (!_isTakenBack && Receiver?.TakeBack(_finishedOnBlur) != true)
-            _finishedOnBlur = "";
-        else
-            _isTakenBack = true;
+        else if (finished.IsTakenBack)
+            return;
+        else if (Receiver?.TakeBack(finished.Text) == true)
+        {
+            if (finished.IsStillComposed)
+                _finished = null;
+            else
+                finished.IsTakenBack = true;
+        }
+        else if (!finished.IsStillComposed)
+            _finished = null;
     }
 
-    /// <summary>A syllable taken back for joining, and joined with nothing, goes back in its place.</summary>
+    /// <summary>A syllable that was given back, and that nothing joined, goes back in its place.</summary>
     private void PutBack()
     {
-        var taken = _isTakenBack ? _finishedOnBlur : "";
-        (_finishedOnBlur, _isTakenBack) = ("", false);
-        if (taken.Length > 0)
-            Receiver?.OnText(taken);
+        var finished = _finished;
+        _finished = null;
+        if (finished is { IsTakenBack: true })
+            Receiver?.OnText(finished.Text);
     }
 
     /// <summary>
-    /// A key that the input method let by ends the join: the field keeps what it shows, and the syllable that the input
-    /// method still composes is not typed again when it lets go of it.
+    /// A key that the input method let by ends a join: the field keeps what it shows, and what the input method still
+    /// composes is not typed again when it lets go of it. A syllable still held stays in mind.
     /// </summary>
     private void FinishJoin()
     {
-        if (!_isTakenBack)
+        if (_finished is not { IsTakenBack: true })
         {
-            _finishedOnBlur = "";
+            if (_finished is { IsStillComposed: false })
+                _finished = null;
             return;
         }
 
         var shown = Shown;
-        (_heldByInputMethod, _composition, _finishedOnBlur, _isTakenBack) = (_composition, "", "", false);
+        (_finished, _composition) = (_composition.Length > 0 ? new(_composition, isStillComposed: true) : null, "");
         Receiver?.OnText(shown);
-    }
-
-    /// <summary>
-    /// The input method composes on while it still holds the syllable that a field finished. Grown out of that syllable, as
-    /// 찯 out of 차, the new one takes its place where it stands just before the caret; elsewhere in the field the held one
-    /// stays, and is not typed again. Anything else is a new syllable: the input method has dropped the one it held.
-    /// </summary>
-    private void RecomposeOrDrop(string text)
-    {
-        var held = _heldByInputMethod;
-        if (!GrowsOutOf(text, held) || Receiver?.TakeBack(held) == true)
-            _heldByInputMethod = "";
-    }
-
-    /// <summary>
-    /// Whether a syllable being composed grows out of another: the same, or with a final consonant added to one that had
-    /// none. Hangul syllables are taken apart by their code points, which needs no culture data; any other text must begin
-    /// with the other.
-    /// </summary>
-    private static bool GrowsOutOf(string composed, string held)
-    {
-        const int FirstSyllable = 0xAC00, LastSyllable = 0xD7A3, Finals = 28;
-        if (composed.Length != 1 || held.Length != 1 || composed[0] is < (char)FirstSyllable or > (char)LastSyllable
-            || held[0] is < (char)FirstSyllable or > (char)LastSyllable)
-            return composed.StartsWith(held, StringComparison.Ordinal);
-
-        var (grown, start) = (composed[0] - FirstSyllable, held[0] - FirstSyllable);
-        return grown / Finals == start / Finals && (start % Finals == 0 || grown == start);
     }
 
     private void StopIfLetGo()

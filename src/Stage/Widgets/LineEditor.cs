@@ -12,6 +12,12 @@ internal sealed class LineEditor
     private readonly List<Rune> _composing = [];
     private int _anchor;
 
+    /// <summary>
+    /// Where the text that the line last finished for the input method begins; it ends at the caret. Anything that moves the
+    /// caret or changes the line forgets it.
+    /// </summary>
+    private int? _finishedFrom;
+
     public int MaxLength { get; set; } = int.MaxValue;
 
     public Func<Rune, bool>? Accepts { get; set; }
@@ -30,6 +36,7 @@ internal sealed class LineEditor
     /// <summary>Replaces the line. The limits apply to typing only, so a stored value is never altered by being shown.</summary>
     public void Reset(string text)
     {
+        _finishedFrom = null;
         _composing.Clear();
         _runes.Clear();
         _runes.AddRange(text.EnumerateRunes());
@@ -38,6 +45,7 @@ internal sealed class LineEditor
 
     public void Insert(string text)
     {
+        _finishedFrom = null;
         _composing.Clear();
         var typed = Admit(text);
         if (typed.Count == 0)
@@ -50,23 +58,33 @@ internal sealed class LineEditor
 
     public void Compose(string text)
     {
+        if (text.Length > 0)
+            _finishedFrom = null;
         _composing.Clear();
         _composing.AddRange(Admit(text));
         if (_composing.Count > 0)
             DeleteSelection();
     }
 
-    public void CommitComposition() => Insert(string.Concat(_composing));
+    /// <summary>Makes the syllable being composed typed text, which the input method may compose on while the caret stays.</summary>
+    public void CommitComposition()
+    {
+        var start = Caret;
+        Insert(string.Concat(_composing));
+        if (Caret > start)
+            _finishedFrom = start;
+    }
 
-    /// <summary>Removes text that stands just before the caret, with nothing selected or composed; false when it is not there.</summary>
+    /// <summary>
+    /// Removes the text that the line last finished for the input method, while it is that text and the caret has not moved
+    /// since; false otherwise.
+    /// </summary>
     public bool TakeBack(string text)
     {
-        var runes = text.EnumerateRunes().ToList();
-        var start = Caret - runes.Count;
-        if (_anchor != Caret || _composing.Count > 0 || start < 0 || !_runes[start..Caret].SequenceEqual(runes))
+        if (_finishedFrom is not { } start || !_runes[start..Caret].SequenceEqual(text.EnumerateRunes()))
             return false;
 
-        _runes.RemoveRange(start, runes.Count);
+        _runes.RemoveRange(start, Caret - start);
         MoveTo(start);
         return true;
     }
@@ -90,7 +108,10 @@ internal sealed class LineEditor
 
     public void MoveTo(int position, bool select = false)
     {
-        Caret = Math.Clamp(position, 0, Length);
+        var caret = Math.Clamp(position, 0, Length);
+        if (caret != Caret || select)
+            _finishedFrom = null;
+        Caret = caret;
         if (!select)
             _anchor = Caret;
     }
@@ -98,6 +119,8 @@ internal sealed class LineEditor
     private void DeleteSelection()
     {
         var (start, end) = Selection;
+        if (end > start)
+            _finishedFrom = null;
         _runes.RemoveRange(start, end - start);
         MoveTo(start);
     }

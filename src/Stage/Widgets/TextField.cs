@@ -78,6 +78,8 @@ public class TextField : Node, ITextReceiver
 
     void ITextReceiver.OnComposition(string text) => Edit(() => _editor.Compose(text));
 
+    void ITextReceiver.FinishComposition() => Edit(_editor.CommitComposition);
+
     bool ITextReceiver.TakeBack(string text)
     {
         var isTaken = false;

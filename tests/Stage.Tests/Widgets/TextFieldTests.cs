@@ -252,6 +252,15 @@ public sealed class TextFieldTests : IDisposable
     [InlineData("김차", "ㄱ 기 김 - =김 ㅊ Blur ㅏ Enter - =ㅏ")]
     [InlineData("김ㅊㅏ다", "ㄱ 기 김 - =김 ㅊ Blur Home End ㅏ - =ㅏ ㄷ 다")]
     [InlineData("1김ㅊ", "ㄱ 기 김 - =김 ㅊ Blur Home =1 End ㅏ -")]
+    [InlineData("가각", "ㄱ 가 - =가 ㄱ 가 Blur ㄱ")]
+    [InlineData("가ㄱ가", "ㄱ 가 - =가 ㄱ 가 Blur Click@-172 ㄱ")]
+    [InlineData("가가ㄱ", "ㄱ 가 - =가 ㄱ 가 Blur Left Right ㄱ")]
+    [InlineData("ㅏ다김ㅊ", "ㄱ 기 김 - =김 ㅊ Blur Click@-210 ㅏ - =ㅏ ㄷ 다")]
+    [InlineData("ㅏ다김ㅊ", "ㄱ 기 김 - =김 ㅊ Blur Click@-210 - ㅏ - =ㅏ ㄷ 다")]
+    [InlineData("김차다", "ㄱ 기 김 - =김 ㅊ Blur Click@200 ㅏ - =ㅏ ㄷ 다")]
+    [InlineData("김차", "ㄱ 기 김 - =김 ㅊ Blur ㅏ Away - =ㅏ")]
+    [InlineData("김ㅊ", "ㄱ 기 김 - =김 ㅊ Blur - Away")]
+    [InlineData("김ㅊ다", "ㄱ 기 김 - =김 ㅊ Blur Blur Home End ㄷ 다")]
     public void A_syllable_left_unfinished_as_the_window_lost_the_focus_is_composed_on_when_it_comes_back(
         string expected, string events)
     {
@@ -262,7 +271,8 @@ public sealed class TextFieldTests : IDisposable
 
     /// <summary>
     /// Plays the input method's events: a syllable is composed, "-" empties it and "=X" hands X over as typed; "Blur" takes
-    /// the focus from the window, and Enter, Home and End are keys.
+    /// the focus from the window, "Click@X" clicks the field so far from its middle, "Away" clicks beside it, and Enter,
+    /// Home, End, Left and Right are keys.
     /// </summary>
     private void Replay(string events)
     {
@@ -279,7 +289,13 @@ public sealed class TextFieldTests : IDisposable
                 case "Blur":
                     _stage.LoseFocus();
                     break;
-                case "Enter" or "Home" or "End":
+                case ['C', 'l', 'i', 'c', 'k', '@', .. var x]:
+                    _stage.ClickAt(new(float.Parse(x, System.Globalization.CultureInfo.InvariantCulture), 0));
+                    break;
+                case "Away":
+                    _stage.ClickAt(new(0, 500));
+                    break;
+                case "Enter" or "Home" or "End" or "Left" or "Right":
                     _stage.PressKey(Enum.Parse<Key>(word));
                     break;
                 default:

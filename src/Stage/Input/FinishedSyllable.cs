@@ -1,0 +1,40 @@
+namespace Stage.Input;
+
+/// <summary>
+/// A syllable that a field finished as typed text while the input method was composing it. When the window lost the focus,
+/// the input method was reset and composes anew: what it composes next joins the syllable, as ㅊ and ㅏ make 차. When only
+/// the field lost the focus, the input method still holds the syllable: it grows it, as 차 into 찯, or hands it over as
+/// typed text, which the field has already. The field knows where the syllable stands and gives it back only from there.
+/// </summary>
+internal sealed class FinishedSyllable(string text, bool isStillComposed)
+{
+    public string Text { get; } = text;
+
+    /// <summary>Whether the input method still holds the syllable, rather than having been reset.</summary>
+    public bool IsStillComposed { get; } = isStillComposed;
+
+    /// <summary>Whether the field has given the syllable back, to be shown as part of what the input method composes.</summary>
+    public bool IsTakenBack { get; set; }
+
+    /// <summary>What the syllable makes with what the input method composes or hands over next; null when they stay apart.</summary>
+    public string? With(string next) =>
+        next.Length == 0 ? null
+        : IsStillComposed ? (GrowsOutOf(next, Text) ? next : null)
+        : HangulJoin.Join(Text, next);
+
+    /// <summary>
+    /// Whether a syllable being composed grows out of another: the same, or with a final consonant added to one that had
+    /// none. Hangul syllables are taken apart by their code points, which needs no culture data; any other text must begin
+    /// with the other.
+    /// </summary>
+    private static bool GrowsOutOf(string composed, string held)
+    {
+        const int FirstSyllable = 0xAC00, LastSyllable = 0xD7A3, Finals = 28;
+        if (composed.Length != 1 || held.Length != 1 || composed[0] is < (char)FirstSyllable or > (char)LastSyllable
+            || held[0] is < (char)FirstSyllable or > (char)LastSyllable)
+            return composed.StartsWith(held, StringComparison.Ordinal);
+
+        var (grown, start) = (composed[0] - FirstSyllable, held[0] - FirstSyllable);
+        return grown / Finals == start / Finals && (start % Finals == 0 || grown == start);
+    }
+}
