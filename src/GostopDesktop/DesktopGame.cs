@@ -39,6 +39,7 @@ public static class DesktopGame
         using var audio = new AudioDevice(director.Mixer);
         window.SetIcon(icon.Result);
         window.Show(ProjectSetting.Instance.Product.productName);
+        host.AttachInputMethod();
         App.Launch();
         using var startedAgain = SecondStart.Watch(folders.Cache, director, () =>
         {
