@@ -53,6 +53,8 @@ public sealed unsafe class DesktopHost(GameWindow window, UserFolders folders) :
         SDL_SetTextInputArea(window.Handle, &rectangle, (int)MathF.Round(caret / window.PixelDensity));
     }
 
+    public void DropComposition() => SDL_ClearComposition(window.Handle);
+
     public void Wake()
     {
         if (Environment.CurrentManagedThreadId == _loopThread)

@@ -20,6 +20,10 @@ public sealed record TestHost(string DataFolder, bool IsRealTime) : IHost
     {
     }
 
+    public void DropComposition()
+    {
+    }
+
     public void Wake()
     {
     }

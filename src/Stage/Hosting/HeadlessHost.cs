@@ -26,6 +26,9 @@ public sealed class HeadlessHost(string folder, DateTimeOffset now) : IHost
 
     public float TextInputCaret { get; private set; }
 
+    /// <summary>How often the input method was asked to drop what it composed.</summary>
+    public int DroppedCompositions { get; private set; }
+
     /// <summary>Whether the next addresses find a browser.</summary>
     public bool HasBrowser { get; set; } = true;
 
@@ -36,6 +39,8 @@ public sealed class HeadlessHost(string folder, DateTimeOffset now) : IHost
     }
 
     public void SetTextInput(SKRect? area, float caret = 0) => (TextInputArea, TextInputCaret) = (area, caret);
+
+    public void DropComposition() => DroppedCompositions++;
 
     public void Wake()
     {

@@ -31,6 +31,9 @@ public interface IHost
     /// </summary>
     void SetTextInput(SKRect? area, float caret = 0);
 
+    /// <summary>Has the input method drop the syllable that it composes; it may still hand it over as typed text.</summary>
+    void DropComposition();
+
     /// <summary>Ends the loop's sleep. Any thread may call it.</summary>
     void Wake();
 }

@@ -48,6 +48,13 @@ public sealed class Keyboard
         Unfocus();
         (Focused, _stopsWhenLetGo) = (node, false);
         _enter.Forget();
+        if (_composition.Length > 0)
+        {
+            // Keys typed while no field took text go nowhere, even when the input method hands them over later.
+            (_finished, _composition) = (new(_composition, isStillComposed: true), "");
+            _host.DropComposition();
+        }
+
         node.Disabled += Unfocus;
         FollowCaret(node);
     }

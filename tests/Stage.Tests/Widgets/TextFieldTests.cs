@@ -57,6 +57,23 @@ public sealed class TextFieldTests : IDisposable
         Assert.Equal(("1김차ㄷ", false), (_field.Text, _stage.Host.TakesText));
     }
 
+    [Fact]
+    public void What_the_input_method_composed_while_no_field_took_text_is_dropped_when_a_field_takes_the_focus()
+    {
+        _stage.ClickAt(new(0, 500));
+        _stage.Compose("ㄱ");
+        _stage.Compose("가");
+        _stage.Click(_field);
+        Assert.Equal(("", 1), (_field.Text, _stage.Host.DroppedCompositions));
+
+        // The input method may hand over what it dropped; the key after it is the first that the field takes.
+        _stage.Compose("");
+        _stage.Type("가");
+        _stage.Compose("ㅣ");
+        _stage.Type("ㅣ");
+        Assert.Equal(("ㅣ", 1), (_field.Text, _stage.Host.DroppedCompositions));
+    }
+
     [Theory]
     [InlineData(Key.End, "김차다")]
     [InlineData(Key.Home, "김다차")]
