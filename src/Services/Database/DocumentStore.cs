@@ -86,7 +86,7 @@ internal sealed class DocumentStore(BackendFiles files, Func<string> readShipped
             var stored = DataSnapshot.Parse(text);
             if (text is null || stored.IsObject)
                 return stored;
-            reason = $"it is {stored} rather than an object";
+            reason = $"it is {Excerpt(text ?? "")} rather than an object";
         }
         catch (JsonException unreadable)
         {
@@ -97,6 +97,9 @@ internal sealed class DocumentStore(BackendFiles files, Func<string> readShipped
             StageLog.Warning($"The service configuration in {file.FilePath} is no JSON object, and the shipped one stands in: {reason}");
         return DataSnapshot.Parse(readShippedServices());
     }
+
+    /// <summary>The start of a document, enough to recognise it in a log line.</summary>
+    private static string Excerpt(string text) => text.Length <= 80 ? text : $"{text[..80]}… ({text.Length} characters)";
 
     private static DataSnapshot Load(SqliteFile file, string path)
     {

@@ -93,14 +93,22 @@ public sealed class GateTests
     [InlineData("[]")]
     [InlineData("null")]
     [InlineData("42")]
+    [InlineData("long")]
     public void A_service_configuration_that_is_no_JSON_gives_way_to_the_shipped_one_and_start_up_goes_on(string document) =>
         Device.PlayOnce(game =>
         {
-            game.ReplaceServices(document == "deep" ? new string('[', 900) + new string(']', 900) : document);
+            game.ReplaceServices(document switch
+            {
+                "deep" => new string('[', 900) + new string(']', 900),
+                "long" => $"[{string.Join(',', Enumerable.Range(0, 200_000))}]",
+                _ => document,
+            });
 
             game.FirstStart();
             Assert.Equal(1, game.Log.Count("is no JSON object, and the shipped one stands in"));
             Assert.All(game.Log.Entries, entry => Assert.Equal("", entry.StackTrace));
+            var warning = game.Log.Entries.Single(entry => entry.Message.Contains("is no JSON object", StringComparison.Ordinal));
+            Assert.InRange(warning.Message.Length, 0, 500);
             Assert.Null(game.Find<UnreadableDataScene>());
             Assert.True(GameData.ServiceData.GamePoint > 0);
         });
