@@ -1,4 +1,5 @@
 using Services.Storage;
+using Stage.Hosting;
 using Stage.Timing;
 
 namespace Services.Push;
@@ -26,9 +27,20 @@ public sealed class LocalPushService(DeviceFile device) : IPushService
 
     private static string KeyOf(string topic) => $"push/topics/{topic}";
 
+    /// <summary>A device that cannot keep a token has none; the game plays on without push messages, as without a network.</summary>
     private async Task Register()
     {
-        var token = await Background.Run(() => device.Get(TokenKey) ?? CreateToken());
+        string token;
+        try
+        {
+            token = await Background.Run(() => device.Get(TokenKey) ?? CreateToken());
+        }
+        catch (StorageException error)
+        {
+            StageLog.Warning($"No push token: {error.Message}");
+            return;
+        }
+
         _tokenReceived?.Invoke(this, token);
     }
 
