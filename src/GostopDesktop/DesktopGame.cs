@@ -19,11 +19,27 @@ public static class DesktopGame
     public static void Play(BuildFlags flags, string? dataRoot)
     {
         NativeHeap.Tune();
-        var folders = UserFolders.Create(flags, dataRoot);
+        var folders = MakeFolders(flags, dataRoot);
         var (held, lockRefused) = TakeLock(folders);
         using var _ = held;
         CompileAhead(folders.Cache);
+        Run(folders, (director, window) =>
+        {
+            App.Install(flags, () => lockRefused is null ? LocalServices.Open(director, flags.ServiceConfigPath) : throw lockRefused);
+            return SecondStart.Watch(folders.Cache, director, () =>
+            {
+                window.BringForward();
+                Toast.Open("게임이 이미 실행 중입니다.");
+            });
+        });
+    }
 
+    /// <summary>
+    /// Opens the window and runs the loop until the game quits. <paramref name="install"/> installs the game, and answers
+    /// what must be disposed of when it quits.
+    /// </summary>
+    private static void Run(UserFolders folders, Func<Director, GameWindow, IDisposable?> install)
+    {
         // The first SVG also pays for starting the parser, which can happen while the window and the data open.
         var icon = Task.Run(() => SvgLoader.Load(Path.Combine(Resources.Root, "Icon.svg")));
 
@@ -35,18 +51,43 @@ public static class DesktopGame
         using var interrupt = Terminal.QuitOn(PosixSignal.SIGINT, director);
         using var terminate = Terminal.QuitOn(PosixSignal.SIGTERM, director);
 
-        App.Install(flags, () => lockRefused is null ? LocalServices.Open(director, flags.ServiceConfigPath) : throw lockRefused);
+        using var installed = install(director, window);
         using var audio = new AudioDevice(director.Mixer);
         window.SetIcon(icon.Result);
         window.Show(ProjectSetting.Instance.Product.productName);
         host.AttachInputMethod();
         App.Launch();
-        using var startedAgain = SecondStart.Watch(folders.Cache, director, () =>
-        {
-            window.BringForward();
-            Toast.Open("게임이 이미 실행 중입니다.");
-        });
         new FrameLoop(window, director).Run();
+    }
+
+    /// <summary>
+    /// A data folder that cannot be made is told in one line, and, since a player who started the game from the desktop sees
+    /// no line, on the saved-data screen too, wherever a window can open.
+    /// </summary>
+    private static UserFolders MakeFolders(BuildFlags flags, string? dataRoot)
+    {
+        try
+        {
+            return UserFolders.Create(flags, dataRoot);
+        }
+        catch (LaunchException unmade) when (unmade.Folder is { } folder)
+        {
+            var refused = new StorageException(folder, unmade.Message, isUnwritable: true, isInTheWay: File.Exists(folder));
+            try
+            {
+                Run(new(folder, Path.GetTempPath()), (_, _) =>
+                {
+                    App.Install(flags, () => throw refused);
+                    return null;
+                });
+            }
+            catch (Exception windowless)
+            {
+                // Without a window the line alone says it.
+                Console.Error.WriteLine($"No window shows it: {windowless.Message}");
+            }
+            throw;
+        }
     }
 
     /// <summary>A lock that cannot be taken leaves the game only the screen that names it, and none of its saves.</summary>

@@ -22,8 +22,9 @@ public sealed record UserFolders(string Data, string Cache)
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            var reason = FileInTheWay(data) is { } file ? $"{file} is a file, not a folder." : error.Message;
-            throw new LaunchException($"The data folder cannot be made: {reason}");
+            var file = FileInTheWay(data);
+            var reason = file is null ? error.Message : $"{file} is a file, not a folder.";
+            throw new LaunchException($"The data folder cannot be made: {reason}", file ?? Path.GetFullPath(data));
         }
     }
 

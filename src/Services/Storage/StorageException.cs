@@ -5,9 +5,10 @@ namespace Services.Storage;
 /// <param name="isUnwritable">Whether the file or its folder may not be written to, which no retry mends either.</param>
 /// <param name="isLock">Whether the file is the lock that keeps a second copy of the game off the folder.</param>
 /// <param name="isFull">Whether the disk that holds the file has no room left.</param>
+/// <param name="isInTheWay">Whether the file stands where a folder of data must be made.</param>
 public sealed class StorageException(
     string path, string reason, Exception? cause = null, bool isDamaged = false, bool isUnwritable = false,
-    bool isLock = false, bool isFull = false)
+    bool isLock = false, bool isFull = false, bool isInTheWay = false)
     : IOException($"The data file '{path}' cannot be used: {reason}", cause)
 {
     public string FilePath { get; } = path;
@@ -19,6 +20,8 @@ public sealed class StorageException(
     public bool IsLock { get; } = isLock;
 
     public bool IsFull { get; } = isFull;
+
+    public bool IsInTheWay { get; } = isInTheWay;
 
     /// <summary>The full disk that a failure comes down to, found however deep the failure wraps it; or null.</summary>
     public static StorageException? FullDiskIn(Exception? failure) => failure switch

@@ -24,7 +24,7 @@ public sealed class UnreadableDataScene : BaseScene
         body.Children =
         [
             Icons.Warning.At(130),
-            new Label(Theme.Heading, error.IsLock ? "게임 데이터 폴더를 잠글 수 없습니다" : "저장된 데이터를 읽을 수 없습니다"),
+            new Label(Theme.Heading, Heading(error)),
             new Label(Theme.Body, Reason(error, isSignIn: signInAgain is not null)) { Width = TextWidth },
             new Column(gap: 8)
             {
@@ -66,9 +66,17 @@ public sealed class UnreadableDataScene : BaseScene
         "'새로 로그인'을 누르면 게임이 종료되고\n다음 실행 때 로그인 화면이 나옵니다.\n"
         + "Google이나 Apple 계정을 연동했다면\n그 계정으로 로그인해 기록을 이어갈 수 있습니다.";
 
+    private static string Heading(StorageException error) => error switch
+    {
+        { IsLock: true } => "게임 데이터 폴더를 잠글 수 없습니다",
+        { IsInTheWay: true } => "게임 데이터 폴더를 만들 수 없습니다",
+        _ => "저장된 데이터를 읽을 수 없습니다",
+    };
+
     private static string Reason(StorageException error, bool isSignIn) => new FileInfo(error.FilePath) switch
     {
         _ when error.IsLock => "아래 잠금 파일을 열 수 없습니다.\n다른 실행이 같은 기록을 덮어쓰지 않도록\n게임을 시작하지 않았습니다.",
+        _ when error.IsInTheWay => "게임 데이터 폴더를 만들 자리에\n아래 파일이 있어 폴더를 만들 수 없습니다.",
         _ when error.IsUnwritable => "이 기기의 게임 데이터 폴더에\n쓸 수 없습니다.",
         { Exists: false } when isSignIn => LostSignIn("없습니다"),
         { Length: 0 } when isSignIn => LostSignIn("비어 있습니다"),
@@ -81,6 +89,7 @@ public sealed class UnreadableDataScene : BaseScene
     private static string Remedy(StorageException error) => error switch
     {
         { IsLock: true } => "잠금 파일을 지우거나 쓸 수 있게 한 뒤",
+        { IsInTheWay: true } => "파일을 다른 곳으로 옮긴 뒤",
         { IsUnwritable: true } => "아래 폴더에 쓸 수 있게 한 뒤",
         _ => "파일을 복구하거나 백업한 뒤",
     };

@@ -45,21 +45,25 @@ public sealed class SavedDataTests
         Assert.Equal(damaged, File.ReadAllBytes(file));
     }
 
-    [Fact]
-    public void A_lock_that_cannot_be_taken_is_named_and_nothing_is_played()
+    [Theory]
+    [InlineData("in-use.lock", "게임 데이터 폴더를 잠글 수 없습니다", "잠금 파일을 열 수 없습니다.")]
+    [InlineData("gostop", "게임 데이터 폴더를 만들 수 없습니다", "파일을 다른 곳으로 옮긴 뒤")]
+    public void A_data_folder_that_cannot_be_held_or_made_is_named_and_nothing_is_played(string name, string heading, string said)
     {
         using var device = NewDevice(isReturning: true);
-        var file = Path.Combine(device.Folder, "in-use.lock");
-        device.WrapServices = _ => throw new StorageException(file, "Access to the path is denied.", isLock: true);
+        var file = Path.Combine(device.Folder, name);
+        device.WrapServices = _ => throw (name == "in-use.lock"
+            ? new StorageException(file, "Access to the path is denied.", isLock: true)
+            : new StorageException(file, $"{file} is a file, not a folder.", isUnwritable: true, isInTheWay: true));
 
         device.Play(game =>
         {
             App.Launch();
             var scene = game.WaitFor<UnreadableDataScene>(seconds: 10);
             game.Run(0.5);
-            game.SaveScreen("unreadable-lock");
-            Assert.True(game.HasText("게임 데이터 폴더를 잠글 수 없습니다") && game.HasText("잠금 파일을 열 수 없습니다."));
-            Assert.Contains("in-use.lock", game.TextsOf(scene));
+            game.SaveScreen($"unreadable-{name}");
+            Assert.True(game.HasText(heading) && game.HasText(said));
+            Assert.Contains(name, game.TextsOf(scene));
             game.Run(5);
             Assert.False(game.IsAtTable);
             game.Log.ClaimErrors(file);
