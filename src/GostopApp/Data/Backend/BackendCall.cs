@@ -35,6 +35,7 @@ internal static class BackendCall
         {
             Debug.LogException(error);
             DamagedFiles.Notice(error);
+            FullDisk.Notice(error);
             return false;
         }
     }

@@ -89,6 +89,7 @@ public static partial class UserDefault
         catch (StorageException error)
         {
             Debug.LogException(error);
+            FullDisk.Notice(error);
             return false;
         }
     }

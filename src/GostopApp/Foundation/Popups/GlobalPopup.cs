@@ -48,7 +48,7 @@ public static class GlobalPopup
         Debug.Assert(success, "Assert");
     }
 
-    public static void MessageBox(string msg) => Open<Popup>(MESSAGE_BOX, msg);
+    public static Popup? MessageBox(string msg) => Open<Popup>(MESSAGE_BOX, msg);
 
     public static Task<bool> AsyncMessageBox(string msg) => AsyncOpenGlobalPopup(MESSAGE_BOX, msg);
 

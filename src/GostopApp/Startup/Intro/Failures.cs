@@ -20,6 +20,6 @@ internal static class Failures
         if (StorageException.FullDiskIn(error) is null)
             GlobalPopup.Temporary_Error(code, detail);
         else
-            StorageNotice.Show("<b>이 기기의 저장 공간이 부족합니다.</b>\n저장 공간을 확보한 뒤\n다시 시도해 주세요.");
+            StorageNotice.Show(StorageNotice.FullDisk);
     }
 }

@@ -16,7 +16,8 @@ public sealed partial class IntroScene : BaseScene
     /// <summary>Maintenance or a required update keeps even a signed-in player from the table.</summary>
     private bool _isBarred;
 
-    private string? _fetchFailure;
+    /// <summary>Tells why the profile could not be had; the table tells it again.</summary>
+    private Action? _fetchFailure;
 
     public IntroScene()
     {
@@ -102,7 +103,10 @@ public sealed partial class IntroScene : BaseScene
         {
             if (DamagedFiles.First is { } damaged)
                 throw damaged;
-            GlobalPopup.MessageBox(_fetchFailure = $"유저 정보를 받지 못했습니다.\n error code {error}");
+            _fetchFailure = FullDisk.Last is null
+                ? () => GlobalPopup.MessageBox($"유저 정보를 받지 못했습니다.\n error code {error}")
+                : () => StorageNotice.Show(StorageNotice.FullDisk);
+            _fetchFailure();
             return;
         }
 
@@ -132,11 +136,11 @@ public sealed partial class IntroScene : BaseScene
     }
 
     /// <summary>The intro's message box goes with the scene before anyone can read it.</summary>
-    private static async Task RepeatAtTable(string message)
+    private static async Task RepeatAtTable(Action tell)
     {
         // Long enough to come out on top of the tutorial.
         await Wait.Seconds(0.5);
-        GlobalPopup.MessageBox(message);
+        tell();
     }
 
     /// <summary>Nothing is read or written any more: the player can only learn which file it is, and quit.</summary>

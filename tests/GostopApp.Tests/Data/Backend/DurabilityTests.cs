@@ -106,6 +106,36 @@ public sealed class DurabilityTests
     }
 
     [Fact]
+    public void Each_commit_that_the_device_cannot_store_is_told_until_one_is_stored() => Device.PlayOnce(game =>
+    {
+        const string Message = "이 기기에 플레이 기록을 저장하지 못했습니다.";
+        var preferences = Path.Combine(game.Host.DataFolder, "preferences.sqlite");
+        game.StartSignedIn();
+        game.CommitMoney(100);
+        SqliteFile.Open(preferences, RefuseWrites("preferences")).Dispose();
+        foreach (var money in new[] { 200, 300 })
+        {
+            Profile.money = money;
+            Assert.Equal(ServiceError, game.Commit().Item1);
+            game.SettlePopups();
+            Assert.Single(game.LabelsWith(Message));
+            game.ClickText("확인");
+            game.SettlePopups();
+            Assert.Empty(game.LabelsWith(Message));
+        }
+
+        // A notice that still stands when a commit is stored again is no longer true.
+        Profile.money = 400;
+        Assert.Equal(ServiceError, game.Commit().Item1);
+        SqliteFile.Open(preferences, "DROP TRIGGER refuse").Dispose();
+        Profile.money = 500;
+        Assert.Equal(NoError, game.Commit().Item1);
+        game.SettlePopups();
+        Assert.Empty(game.LabelsWith(Message));
+        game.Log.ClaimErrors("disk is full");
+    });
+
+    [Fact]
     public void A_server_copy_that_came_after_the_device_kept_its_last_commit_is_offered_as_the_current_record()
     {
         using var device = new Device();

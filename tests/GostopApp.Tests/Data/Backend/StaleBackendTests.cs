@@ -1,3 +1,4 @@
+using Services.Database;
 using Services.Storage;
 using static GostopApp.Data.Backend.FirebaseError;
 using static GostopApp.Data.Backend.ResolveConflict;
@@ -59,6 +60,41 @@ public sealed class StaleBackendTests
             game.Choose(UseLocal);
             game.RunUntilTable();
             Assert.Equal((Newest, Newest), (Profile.money, game.ServerCopy().Child("money").GetLong()));
+        });
+    }
+
+    [Fact]
+    public void A_disk_that_fills_while_the_question_stands_is_said_to_be_full()
+    {
+        using var device = NewDevice(isReturning: true);
+        var backend = BackendFile(device);
+        device.Play(game => CommitAtTable(game, 100));
+        var older = File.ReadAllBytes(backend);
+        device.Play(game => CommitAtTable(game, 200));
+        File.Delete(backend + "-wal");
+        File.Delete(backend + "-shm");
+        File.WriteAllBytes(backend, older);
+
+        var full = new StorageException(backend, "SQLite Error 13: 'database or disk is full'.", isFull: true);
+        var wrap = device.WrapServices!;
+        device.WrapServices = services =>
+        {
+            var wrapped = wrap(services);
+            var database = new Faults<IRealtimeDatabase>(wrapped.Database);
+            database.Spoil(nameof(IRealtimeDatabase.Write), Fault.Fail, full);
+            return wrapped with { Database = database.Service };
+        };
+        device.Play(game =>
+        {
+            App.Launch();
+            game.Choose(UseLocal);
+            game.RunUntilText("이 기기의 저장 공간이 부족합니다.");
+            game.RunUntilTable();
+            game.Run(1);
+            game.SaveScreen("record-question-disk-full");
+            Assert.False(game.HasText("유저 정보를 받지 못했습니다."));
+            Assert.Equal(200, CachedMoney());
+            game.Log.ClaimErrors();
         });
     }
 

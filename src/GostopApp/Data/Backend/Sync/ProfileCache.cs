@@ -5,7 +5,8 @@ internal static class ProfileCache
 {
     private const UserDefault.eKEY_ENCRYPTED_STRING Key = UserDefault.eKEY_ENCRYPTED_STRING.USER_LOCAL_CACHE;
 
-    private static bool _isFailureShown;
+    /// <summary>The notice of a save that failed, while it is on the screen.</summary>
+    private static Popup? _failureNotice;
 
     public static bool Exists => LoadInto(new RemoteUserInfo());
 
@@ -48,7 +49,9 @@ internal static class ProfileCache
 
         HasFailed = !UserDefault.Save();
         if (HasFailed)
-            ShowFailureOnce();
+            TellFailure();
+        else
+            WithdrawFailure();
         return !HasFailed;
     }
 
@@ -84,12 +87,19 @@ internal static class ProfileCache
         UserDefault.SetString(UserDefault.eKEY_STRING.USER_LOCAL_CACHE_DAMAGED, stored);
     }
 
-    private static void ShowFailureOnce()
+    /// <summary>Each save that fails is told, unless the notice of one before it still stands.</summary>
+    private static void TellFailure()
     {
-        if (_isFailureShown)
+        if (_failureNotice is { IsLive: true, IsClosing: false })
             return;
+        _failureNotice = StorageNotice.Show("이 기기에 플레이 기록을 저장하지 못했습니다.\n저장 공간이 부족하거나\n저장 파일에 쓸 수 없습니다.");
+    }
 
-        _isFailureShown = true;
-        StorageNotice.Show("이 기기에 플레이 기록을 저장하지 못했습니다.\n저장 공간이 부족하거나\n저장 파일에 쓸 수 없습니다.");
+    /// <summary>A save that went through makes the notice of an earlier failure untrue.</summary>
+    private static void WithdrawFailure()
+    {
+        if (_failureNotice is { IsLive: true, IsClosing: false } notice)
+            notice.OBB_OnClickButton(null);
+        _failureNotice = null;
     }
 }
