@@ -55,7 +55,6 @@ public static class DesktopGame
         using var audio = new AudioDevice(director.Mixer);
         window.SetIcon(icon.Result);
         window.Show(ProjectSetting.Instance.Product.productName);
-        host.AttachInputMethod();
         App.Launch();
         new FrameLoop(window, director).Run();
     }

@@ -37,20 +37,18 @@ public sealed unsafe class DesktopHost(GameWindow window, UserFolders folders) :
         return OperatingSystem.IsLinux() ? LinkOpener.Open(address) : Task.FromResult(OpenWithSdl(address));
     }
 
-    /// <summary>
-    /// Attaches the input method for as long as the game runs. Stopped and started again, ibus lets the keys that come soon
-    /// after pass by uncomposed, as plain letters, so it is never stopped: without a field, what it sends goes nowhere.
-    /// </summary>
-    public void AttachInputMethod() => SDL_StartTextInput(window.Handle);
-
     public void SetTextInput(SKRect? area, float caret = 0)
     {
         if (area is not { } pixels)
+        {
+            SDL_StopTextInput(window.Handle);
             return;
+        }
 
         var field = SKRectI.Round(SKMatrix.CreateScale(1 / window.PixelDensity, 1 / window.PixelDensity).MapRect(pixels));
         var rectangle = new SDL_Rect { x = field.Left, y = field.Top, w = field.Width, h = field.Height };
         SDL_SetTextInputArea(window.Handle, &rectangle, (int)MathF.Round(caret / window.PixelDensity));
+        SDL_StartTextInput(window.Handle);
     }
 
     public void DropComposition() => SDL_ClearComposition(window.Handle);

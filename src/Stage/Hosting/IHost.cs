@@ -26,8 +26,8 @@ public interface IHost
     Task<bool> OpenUrl(string url);
 
     /// <summary>
-    /// Says that a field takes text, or without an area that none does. The input method's window goes under the area, in
-    /// pixels, and the <paramref name="caret"/> pixels from its left edge.
+    /// Turns text input on, or off without an area. The input method's window goes under the area, in pixels, and the
+    /// <paramref name="caret"/> pixels from its left edge.
     /// </summary>
     void SetTextInput(SKRect? area, float caret = 0);
 
