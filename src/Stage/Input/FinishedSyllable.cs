@@ -19,22 +19,6 @@ internal sealed class FinishedSyllable(string text, bool isStillComposed)
     /// <summary>What the syllable makes with what the input method composes or hands over next; null when they stay apart.</summary>
     public string? With(string next) =>
         next.Length == 0 ? null
-        : IsStillComposed ? (GrowsOutOf(next, Text) ? next : null)
+        : IsStillComposed ? (HangulJoin.GrowsOutOf(next, Text) ? next : null)
         : HangulJoin.Join(Text, next);
-
-    /// <summary>
-    /// Whether a syllable being composed grows out of another: the same, or with a final consonant added to one that had
-    /// none. Hangul syllables are taken apart by their code points, which needs no culture data; any other text must begin
-    /// with the other.
-    /// </summary>
-    private static bool GrowsOutOf(string composed, string held)
-    {
-        const int FirstSyllable = 0xAC00, LastSyllable = 0xD7A3, Finals = 28;
-        if (composed.Length != 1 || held.Length != 1 || composed[0] is < (char)FirstSyllable or > (char)LastSyllable
-            || held[0] is < (char)FirstSyllable or > (char)LastSyllable)
-            return composed.StartsWith(held, StringComparison.Ordinal);
-
-        var (grown, start) = (composed[0] - FirstSyllable, held[0] - FirstSyllable);
-        return grown / Finals == start / Finals && (start % Finals == 0 || grown == start);
-    }
 }

@@ -3,7 +3,8 @@ namespace Stage.Input;
 /// <summary>
 /// Joins a syllable that an input method begins anew onto the one before it, as the input method itself would have composed
 /// on had it kept that one: ㅊ and ㅏ make 차, 차 and ㄴ make 찬, 갈 and ㄱ make 갉, and 김 and ㅏ make 기마. It serves where
-/// the input method was reset in the middle of a syllable, as it is when the window loses the focus.
+/// the input method was reset in the middle of a syllable, as it is when the window loses the focus. It also tells a syllable
+/// that grew out of another, for an input method that went on composing.
 /// </summary>
 internal static class HangulJoin
 {
@@ -26,7 +27,7 @@ internal static class HangulJoin
         var (last, added) = (before[0], next[0]);
         if (Leads.IndexOf(last) is var lead and >= 0)
             return IsVowel(added) ? $"{Syllable(lead, added - FirstVowel, 0)}" : null;
-        if (last is < FirstSyllable or > LastSyllable)
+        if (!IsSyllable(last))
             return null;
 
         var (index, tail) = Math.DivRem(last - FirstSyllable, Finals);
@@ -36,6 +37,22 @@ internal static class HangulJoin
         var grown = tail == 0 ? Tails.IndexOf(added) : DoubleOf(Tails[tail], added);
         return grown > 0 ? $"{Syllable(head, vowel, grown)}" : null;
     }
+
+    /// <summary>
+    /// Whether a syllable being composed grows out of another: the same, or with a final consonant added to one that had
+    /// none. Syllables are taken apart by their code points, which needs no culture data; any other text must begin with
+    /// the other.
+    /// </summary>
+    public static bool GrowsOutOf(string composed, string held)
+    {
+        if (composed.Length != 1 || held.Length != 1 || !IsSyllable(composed[0]) || !IsSyllable(held[0]))
+            return composed.StartsWith(held, StringComparison.Ordinal);
+
+        var (grown, start) = (composed[0] - FirstSyllable, held[0] - FirstSyllable);
+        return grown / Finals == start / Finals && (start % Finals == 0 || grown == start);
+    }
+
+    private static bool IsSyllable(char letter) => letter is >= FirstSyllable and <= LastSyllable;
 
     private static bool IsVowel(char letter) => letter is >= FirstVowel and <= LastVowel;
 

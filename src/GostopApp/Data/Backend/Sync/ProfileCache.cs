@@ -5,8 +5,10 @@ internal static class ProfileCache
 {
     private const UserDefault.eKEY_ENCRYPTED_STRING Key = UserDefault.eKEY_ENCRYPTED_STRING.USER_LOCAL_CACHE;
 
-    /// <summary>The notice of a save that failed, while it is on the screen.</summary>
+    /// <summary>The notice of the last save that failed.</summary>
     private static Popup? _failureNotice;
+
+    private static bool IsFailureShown => _failureNotice is { IsLive: true, IsClosing: false };
 
     public static bool Exists => LoadInto(new RemoteUserInfo());
 
@@ -90,7 +92,7 @@ internal static class ProfileCache
     /// <summary>Each save that fails is told, unless the notice of one before it still stands.</summary>
     private static void TellFailure()
     {
-        if (_failureNotice is { IsLive: true, IsClosing: false })
+        if (IsFailureShown)
             return;
         _failureNotice = StorageNotice.Show("이 기기에 플레이 기록을 저장하지 못했습니다.\n저장 공간이 부족하거나\n저장 파일에 쓸 수 없습니다.");
     }
@@ -98,8 +100,8 @@ internal static class ProfileCache
     /// <summary>A save that went through makes the notice of an earlier failure untrue.</summary>
     private static void WithdrawFailure()
     {
-        if (_failureNotice is { IsLive: true, IsClosing: false } notice)
-            notice.OBB_OnClickButton(null);
+        if (IsFailureShown)
+            _failureNotice!.OBB_OnClickButton(null);
         _failureNotice = null;
     }
 }
