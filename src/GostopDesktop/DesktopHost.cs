@@ -41,24 +41,20 @@ public sealed unsafe class DesktopHost(GameWindow window, UserFolders folders) :
     {
         if (area is not { } pixels)
         {
-            SDL_StopTextInput(window.Handle);
+            window.TextInput.LetGo();
             return;
         }
 
         var field = SKRectI.Round(SKMatrix.CreateScale(1 / window.PixelDensity, 1 / window.PixelDensity).MapRect(pixels));
-        var rectangle = new SDL_Rect { x = field.Left, y = field.Top, w = field.Width, h = field.Height };
-        SDL_SetTextInputArea(window.Handle, &rectangle, (int)MathF.Round(caret / window.PixelDensity));
-        SDL_StartTextInput(window.Handle);
+        window.TextInput.TakeOn(new() { x = field.Left, y = field.Top, w = field.Width, h = field.Height }, (int)MathF.Round(caret / window.PixelDensity));
     }
 
     public void DropComposition() => SDL_ClearComposition(window.Handle);
 
     public void Wake()
     {
-        if (Environment.CurrentManagedThreadId == _loopThread)
-            return;
-        var nudge = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
-        SDL_PushEvent(&nudge);
+        if (Environment.CurrentManagedThreadId != _loopThread)
+            EventPump.Nudge();
     }
 
     private static bool OpenWithSdl(Uri address)

@@ -16,6 +16,13 @@ public sealed unsafe class EventPump(GameWindow window, Director director)
     public static bool WaitForEvent(double seconds) =>
         SDL_WaitEventTimeout(null, (int)Math.Min(Math.Ceiling(seconds * 1000), int.MaxValue));
 
+    /// <summary>Wakes the loop from any thread.</summary>
+    public static void Nudge()
+    {
+        var nudge = new SDL_Event { type = (uint)SDL_EVENT_USER };
+        SDL_PushEvent(&nudge);
+    }
+
     public void Drain()
     {
         SDL_Event happened;
@@ -24,6 +31,8 @@ public sealed unsafe class EventPump(GameWindow window, Director director)
             OnWindowEvent(happened.Type);
             OnInputEvent(happened);
         }
+
+        window.TextInput.TurnOffWhenQuiet();
     }
 
     private static Key? KeyOf(SDL_Keycode code) => code switch
@@ -88,13 +97,19 @@ public sealed unsafe class EventPump(GameWindow window, Director director)
                 _input.TurnWheel(new(happened.wheel.x, happened.wheel.y));
                 break;
             case SDL_EVENT_KEY_DOWN:
+                window.TextInput.Heard(happened.key.timestamp);
                 OnKey(happened.key);
                 break;
+            case SDL_EVENT_KEY_UP:
+                window.TextInput.Heard(happened.key.timestamp);
+                break;
             case SDL_EVENT_TEXT_INPUT:
+                window.TextInput.Heard(happened.text.timestamp);
                 _held.HeardText(happened.text.timestamp);
                 _input.Type(happened.text.GetText() ?? "");
                 break;
             case SDL_EVENT_TEXT_EDITING:
+                window.TextInput.Heard(happened.edit.timestamp);
                 _held.HeardText(happened.edit.timestamp);
                 _input.Compose(happened.edit.GetText() ?? "");
                 break;

@@ -1,3 +1,4 @@
+using GostopDesktop.Devices;
 using GostopDesktop.Launch;
 
 namespace GostopDesktop.Display;
@@ -47,9 +48,12 @@ public sealed unsafe class GameWindow : IDisposable
 
         var minimum = SizeFor(MinimumHeight(size.Height, SDL_GetWindowDisplayScale(Handle)));
         SDL_SetWindowMinimumSize(Handle, minimum.Width, minimum.Height);
+        TextInput = new TextInput(Handle);
     }
 
     public SDL_Window* Handle { get; }
+
+    public TextInput TextInput { get; }
 
     public bool UsesOpenGl => _surface is GlSurface;
 
@@ -119,6 +123,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        TextInput.Dispose();
         _surface.Dispose();
         SDL_DestroyWindow(Handle);
         SDL_Quit();

@@ -1,0 +1,49 @@
+namespace GostopDesktop.Devices;
+
+/// <summary>The window's text input: on under the field that takes it, and off once it is let go and the keyboard is quiet.</summary>
+public sealed unsafe class TextInput(SDL_Window* window) : IDisposable
+{
+    private readonly TextInputSwitch _switch = new();
+
+    // Wakes the loop when text input falls due to go off, should nothing else happen by then.
+    private readonly Timer _wake = new(_ => EventPump.Nudge());
+
+    /// <summary>Turns text input on, with the input method's window under <paramref name="area"/>.</summary>
+    public void TakeOn(SDL_Rect area, int caret)
+    {
+        _switch.TakeOn();
+        SDL_SetTextInputArea(window, &area, caret);
+        SDL_StartTextInput(window);
+    }
+
+    /// <summary>The field lets text input go: it goes off once the keyboard has been quiet.</summary>
+    public void LetGo()
+    {
+        if (!SDL_TextInputActive(window))
+            return;
+        _switch.LetGo(SDL_GetTicksNS());
+        WakeWhenDue();
+    }
+
+    /// <summary>A key, or text from the input method, came to the window at <paramref name="at"/>.</summary>
+    public void Heard(ulong at) => _switch.Heard(at);
+
+    /// <summary>Turns text input off if it was let go and the keyboard has been quiet since.</summary>
+    public void TurnOffWhenQuiet()
+    {
+        if (_switch.TurnsOff(SDL_GetTicksNS()))
+            SDL_StopTextInput(window);
+        else
+            WakeWhenDue();
+    }
+
+    public void Dispose() => _wake.Dispose();
+
+    private void WakeWhenDue()
+    {
+        if (_switch.OffAt is not { } due)
+            return;
+        var left = due - Math.Min(due, SDL_GetTicksNS());
+        _wake.Change(TimeSpan.FromMilliseconds(left / 1_000_000 + 1), Timeout.InfiniteTimeSpan);
+    }
+}

@@ -1,0 +1,44 @@
+namespace GostopDesktop.Devices;
+
+/// <summary>
+/// Decides when text input, once a field lets it go, may be turned off. An X input method hands each key that it does not
+/// keep back to the window a moment after it got it. Text input that goes off before a key has come back leaves the key
+/// outside the input method's filter, and the window's link to the input method still waiting for it. The first key after
+/// text input comes on again then passes the input method by, as a plain letter. So text input goes off only once the
+/// keyboard has been quiet for a while, and a field that takes it again in that while finds it still on.
+/// </summary>
+public sealed class TextInputSwitch
+{
+    /// <summary>
+    /// How long the keyboard stays quiet, in nanoseconds, before text input goes off. The input method hands a key back
+    /// within milliseconds, and within a few hundred on a machine that is busy.
+    /// </summary>
+    public const ulong Quiet = 500_000_000;
+
+    private ulong? _offSince;
+
+    /// <summary>A field takes text input.</summary>
+    public void TakeOn() => _offSince = null;
+
+    /// <summary>The field lets text input go.</summary>
+    public void LetGo(ulong at) => _offSince ??= at;
+
+    /// <summary>A key, or what the input method typed or composed, came to the window.</summary>
+    public void Heard(ulong at)
+    {
+        if (_offSince is { } since && at > since)
+            _offSince = at;
+    }
+
+    /// <summary>When text input may go off, if a field let it go.</summary>
+    public ulong? OffAt => _offSince + Quiet;
+
+    /// <summary>Answers whether text input is to go off now, and if so takes it as done.</summary>
+    public bool TurnsOff(ulong now)
+    {
+        if (OffAt is not { } due || now < due)
+            return false;
+        _offSince = null;
+        return true;
+    }
+}
