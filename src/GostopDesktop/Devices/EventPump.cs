@@ -63,6 +63,9 @@ public sealed unsafe class EventPump(GameWindow window, Director director)
                 window.Expose();
                 director.Invalidate();
                 break;
+            case SDL_EVENT_WINDOW_FOCUS_GAINED:
+                window.TextInput.OnKeyboardBack();
+                break;
             case SDL_EVENT_WINDOW_FOCUS_LOST:
                 _held.Interrupt();
                 _input.LoseFocus();

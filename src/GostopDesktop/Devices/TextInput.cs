@@ -4,6 +4,7 @@ namespace GostopDesktop.Devices;
 public sealed unsafe class TextInput(SDL_Window* window) : IDisposable
 {
     private readonly TextInputSwitch _switch = new();
+    private readonly InputMethodLink? _link = InputMethodLink.For(window);
 
     // Wakes the loop when text input falls due to go off, should nothing else happen by then.
     private readonly Timer _wake = new(_ => EventPump.Nudge());
@@ -14,6 +15,10 @@ public sealed unsafe class TextInput(SDL_Window* window) : IDisposable
         _switch.TakeOn();
         SDL_SetTextInputArea(window, &area, caret);
         SDL_StartTextInput(window);
+
+        // The input method is asked where its window goes, and what else it sent while the answer came is read meanwhile.
+        // That is handed on now: the loop would not wake for it, and a syllable would show a second late.
+        SDL_PumpEvents();
     }
 
     /// <summary>The field lets text input go: it goes off once the keyboard has been quiet.</summary>
@@ -35,6 +40,13 @@ public sealed unsafe class TextInput(SDL_Window* window) : IDisposable
             SDL_StopTextInput(window);
         else
             WakeWhenDue();
+    }
+
+    /// <summary>The window got the keyboard back.</summary>
+    public void OnKeyboardBack()
+    {
+        if (SDL_TextInputActive(window))
+            _link?.Clear();
     }
 
     public void Dispose() => _wake.Dispose();
