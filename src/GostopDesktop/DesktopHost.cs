@@ -46,7 +46,8 @@ public sealed unsafe class DesktopHost(GameWindow window, UserFolders folders) :
         }
 
         var field = SKRectI.Round(SKMatrix.CreateScale(1 / window.PixelDensity, 1 / window.PixelDensity).MapRect(pixels));
-        window.TextInput.TakeOn(new() { x = field.Left, y = field.Top, w = field.Width, h = field.Height }, (int)MathF.Round(caret / window.PixelDensity));
+        var rectangle = new SDL_Rect { x = field.Left, y = field.Top, w = field.Width, h = field.Height };
+        window.TextInput.TakeOn(rectangle, (int)MathF.Round(caret / window.PixelDensity));
     }
 
     public void DropComposition() => SDL_ClearComposition(window.Handle);
