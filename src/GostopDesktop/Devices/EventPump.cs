@@ -83,6 +83,8 @@ public sealed unsafe class EventPump(GameWindow window, Director director)
 
     private void OnInputEvent(in SDL_Event happened)
     {
+        if (happened.Type is SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP or SDL_EVENT_TEXT_INPUT or SDL_EVENT_TEXT_EDITING)
+            window.TextInput.Heard(happened.common.timestamp);
         switch (happened.Type)
         {
             case SDL_EVENT_MOUSE_MOTION:
@@ -100,19 +102,13 @@ public sealed unsafe class EventPump(GameWindow window, Director director)
                 _input.TurnWheel(new(happened.wheel.x, happened.wheel.y));
                 break;
             case SDL_EVENT_KEY_DOWN:
-                window.TextInput.Heard(happened.key.timestamp);
                 OnKey(happened.key);
                 break;
-            case SDL_EVENT_KEY_UP:
-                window.TextInput.Heard(happened.key.timestamp);
-                break;
             case SDL_EVENT_TEXT_INPUT:
-                window.TextInput.Heard(happened.text.timestamp);
                 _held.HeardText(happened.text.timestamp);
                 _input.Type(happened.text.GetText() ?? "");
                 break;
             case SDL_EVENT_TEXT_EDITING:
-                window.TextInput.Heard(happened.edit.timestamp);
                 _held.HeardText(happened.edit.timestamp);
                 _input.Compose(happened.edit.GetText() ?? "");
                 break;

@@ -86,7 +86,7 @@ internal sealed class DocumentStore(BackendFiles files, Func<string> readShipped
             var stored = DataSnapshot.Parse(text);
             if (text is null || stored.IsObject)
                 return stored;
-            reason = $"it is {Excerpt(text ?? "")} rather than an object";
+            reason = $"it is {Excerpt(text)} rather than an object";
         }
         catch (JsonException unreadable)
         {

@@ -101,7 +101,7 @@ internal static class ProfileCache
     private static void WithdrawFailure()
     {
         if (IsFailureShown)
-            _failureNotice!.OBB_OnClickButton(null);
+            _failureNotice!.ClosePopup();
         _failureNotice = null;
     }
 }
