@@ -24,11 +24,14 @@ public sealed class StorageException(
     public bool IsInTheWay { get; } = isInTheWay;
 
     /// <summary>The full disk that a failure comes down to, found however deep the failure wraps it; or null.</summary>
-    public static StorageException? FullDiskIn(Exception? failure) => failure switch
+    public static StorageException? FullDiskIn(Exception? failure) => In(failure, storage => storage.IsFull);
+
+    /// <summary>The storage failure that a failure comes down to, found however deep the failure wraps it; or null.</summary>
+    public static StorageException? In(Exception? failure, Func<StorageException, bool>? which = null) => failure switch
     {
         null => null,
-        StorageException { IsFull: true } full => full,
-        AggregateException many => many.InnerExceptions.Select(FullDiskIn).FirstOrDefault(found => found is not null),
-        _ => FullDiskIn(failure.InnerException),
+        StorageException storage when which?.Invoke(storage) != false => storage,
+        AggregateException many => many.InnerExceptions.Select(cause => In(cause, which)).FirstOrDefault(found => found is not null),
+        _ => In(failure.InnerException, which),
     };
 }

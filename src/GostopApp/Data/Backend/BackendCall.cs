@@ -1,3 +1,5 @@
+using Services.Storage;
+
 namespace GostopApp.Data.Backend;
 
 /// <summary>Ways to await the backend without hanging on it or letting a failure go unnoticed.</summary>
@@ -23,7 +25,10 @@ internal static class BackendCall
         return await call;
     }
 
-    /// <summary>Whether the call completed. A failure is logged; a cancelled call counts as one.</summary>
+    /// <summary>
+    /// Whether the call completed. A failure is logged, in one line when it comes down to a data file; a cancelled call
+    /// counts as one.
+    /// </summary>
     public static async Task<bool> Succeeds(Task call)
     {
         try
@@ -33,7 +38,10 @@ internal static class BackendCall
         }
         catch (Exception error)
         {
-            Debug.LogException(error);
+            if (StorageException.In(error) is { } storage)
+                Debug.LogError(storage.Message);
+            else
+                Debug.LogException(error);
             DamagedFiles.Notice(error);
             FullDisk.Notice(error);
             return false;

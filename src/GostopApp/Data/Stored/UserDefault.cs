@@ -88,7 +88,7 @@ public static partial class UserDefault
         }
         catch (StorageException error)
         {
-            Debug.LogException(error);
+            Debug.LogError(error.Message);
             FullDisk.Notice(error);
             return false;
         }

@@ -94,6 +94,7 @@ public sealed class StaleBackendTests
             game.SaveScreen("record-question-disk-full");
             Assert.False(game.HasText("유저 정보를 받지 못했습니다."));
             Assert.Equal(200, CachedMoney());
+            Assert.All(game.Log.Entries, entry => Assert.Equal("", entry.StackTrace));
             game.Log.ClaimErrors();
         });
     }
