@@ -68,13 +68,17 @@ public sealed class UnreadableDataScene : BaseScene
 
     private static string Heading(StorageException error) => error switch
     {
+        { IsFull: true } => "저장 공간이 부족합니다",
         { IsLock: true } => "게임 데이터 폴더를 잠글 수 없습니다",
         { IsInTheWay: true } => "게임 데이터 폴더를 만들 수 없습니다",
+        { IsUnwritable: true } => "게임 데이터를 저장할 수 없습니다",
         _ => "저장된 데이터를 읽을 수 없습니다",
     };
 
+    // A full disk comes first: the empty file that it may leave is one that this start made, not a player's lost record.
     private static string Reason(StorageException error, bool isSignIn) => new FileInfo(error.FilePath) switch
     {
+        _ when error.IsFull => "이 기기의 저장 공간이 가득 차서\n게임 데이터를 저장할 수 없습니다.",
         _ when error.IsLock => "아래 잠금 파일을 열 수 없습니다.\n다른 실행이 같은 기록을 덮어쓰지 않도록\n게임을 시작하지 않았습니다.",
         _ when error.IsInTheWay => "게임 데이터 폴더를 만들 자리에\n아래 파일이 있어 폴더를 만들 수 없습니다.",
         _ when error.IsUnwritable => "이 기기의 게임 데이터 폴더에\n쓸 수 없습니다.",
@@ -88,6 +92,7 @@ public sealed class UnreadableDataScene : BaseScene
 
     private static string Remedy(StorageException error) => error switch
     {
+        { IsFull: true } => "저장 공간을 확보한 뒤",
         { IsLock: true } => "잠금 파일을 지우거나 쓸 수 있게 한 뒤",
         { IsInTheWay: true } => "파일을 다른 곳으로 옮긴 뒤",
         { IsUnwritable: true } => "아래 폴더에 쓸 수 있게 한 뒤",

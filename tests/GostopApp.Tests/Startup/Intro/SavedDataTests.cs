@@ -45,16 +45,26 @@ public sealed class SavedDataTests
         Assert.Equal(damaged, File.ReadAllBytes(file));
     }
 
+    /// <summary>The full disk leaves the empty file that the start made, which is not a player's record emptied.</summary>
     [Theory]
     [InlineData("in-use.lock", "게임 데이터 폴더를 잠글 수 없습니다", "잠금 파일을 열 수 없습니다.")]
     [InlineData("gostop", "게임 데이터 폴더를 만들 수 없습니다", "파일을 다른 곳으로 옮긴 뒤")]
-    public void A_data_folder_that_cannot_be_held_or_made_is_named_and_nothing_is_played(string name, string heading, string said)
+    [InlineData("tessel-live", "게임 데이터를 저장할 수 없습니다", "아래 폴더에 쓸 수 있게 한 뒤")]
+    [InlineData("preferences.sqlite", "저장 공간이 부족합니다", "저장 공간을 확보한 뒤")]
+    public void A_data_folder_that_cannot_be_held_made_or_written_is_named_and_nothing_is_played(
+        string name, string heading, string said)
     {
-        using var device = NewDevice(isReturning: true);
+        using var device = NewDevice(isReturning: name != "preferences.sqlite");
         var file = Path.Combine(device.Folder, name);
-        device.WrapServices = _ => throw (name == "in-use.lock"
-            ? new StorageException(file, "Access to the path is denied.", isLock: true)
-            : new StorageException(file, $"{file} is a file, not a folder.", isUnwritable: true, isInTheWay: true));
+        if (name == "preferences.sqlite")
+            File.WriteAllBytes(file, []);
+        device.WrapServices = _ => throw (name switch
+        {
+            "in-use.lock" => new StorageException(file, "Access to the path is denied.", isLock: true),
+            "gostop" => new StorageException(file, $"{file} is a file, not a folder.", isUnwritable: true, isInTheWay: true),
+            "tessel-live" => new StorageException(file, "SQLite Error 8: 'attempt to write a readonly database'.", isUnwritable: true),
+            _ => new StorageException(file, "SQLite Error 13: 'database or disk is full'.", isFull: true),
+        });
 
         device.Play(game =>
         {
@@ -63,6 +73,7 @@ public sealed class SavedDataTests
             game.Run(0.5);
             game.SaveScreen($"unreadable-{name}");
             Assert.True(game.HasText(heading) && game.HasText(said));
+            Assert.False(game.HasText("저장된 데이터를 읽을 수 없습니다") || game.HasText("기록을\n잃게"));
             Assert.Contains(name, game.TextsOf(scene));
             game.Run(5);
             Assert.False(game.IsAtTable);
