@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
@@ -98,8 +99,17 @@ internal sealed class DocumentStore(BackendFiles files, Func<string> readShipped
         return DataSnapshot.Parse(readShippedServices());
     }
 
-    /// <summary>The start of a document, enough to recognise it in a log line.</summary>
-    private static string Excerpt(string text) => text.Length <= 80 ? text : $"{text[..80]}… ({text.Length} characters)";
+    /// <summary>The start of a document, enough to recognise it in a log line, cut after a whole character.</summary>
+    private static string Excerpt(string text)
+    {
+        const int Longest = 80;
+        if (text.Length <= Longest)
+            return text;
+        var end = 0;
+        while (end + StringInfo.GetNextTextElementLength(text, end) is var next && next <= Longest)
+            end = next;
+        return $"{text[..end]}… ({text.Length} characters)";
+    }
 
     private static DataSnapshot Load(SqliteFile file, string path)
     {

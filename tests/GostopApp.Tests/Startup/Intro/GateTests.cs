@@ -1,3 +1,4 @@
+using System.Text;
 using static GostopApp.Tests.Harness.IntroSteps;
 
 namespace GostopApp.Tests.Startup.Intro;
@@ -94,6 +95,7 @@ public sealed class GateTests
     [InlineData("null")]
     [InlineData("42")]
     [InlineData("long")]
+    [InlineData("wide")]
     public void A_service_configuration_that_is_no_JSON_gives_way_to_the_shipped_one_and_start_up_goes_on(string document) =>
         Device.PlayOnce(game =>
         {
@@ -101,6 +103,7 @@ public sealed class GateTests
             {
                 "deep" => new string('[', 900) + new string(']', 900),
                 "long" => $"[{string.Join(',', Enumerable.Range(0, 200_000))}]",
+                "wide" => $"[\"{new string('a', 77)}{string.Concat(Enumerable.Repeat("🎴", 20))}\"]", // a card across the cut
                 _ => document,
             });
 
@@ -109,6 +112,7 @@ public sealed class GateTests
             Assert.All(game.Log.Entries, entry => Assert.Equal("", entry.StackTrace));
             var warning = game.Log.Entries.Single(entry => entry.Message.Contains("is no JSON object", StringComparison.Ordinal));
             Assert.InRange(warning.Message.Length, 0, 500);
+            Assert.Equal(warning.Message, Encoding.UTF8.GetString(Encoding.UTF8.GetBytes(warning.Message)));
             Assert.Null(game.Find<UnreadableDataScene>());
             Assert.True(GameData.ServiceData.GamePoint > 0);
         });
