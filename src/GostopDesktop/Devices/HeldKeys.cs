@@ -28,7 +28,8 @@ public sealed class HeldKeys
     /// <summary>The input method typed or composed something.</summary>
     public void HeardText(ulong at)
     {
-        if (_last is { } last && at - last.At > Settling)
+        // Text stamped before the key came before it, whatever the order in which the two were read.
+        if (_last is { } last && at > last.At && at - last.At > Settling)
             _last = null;
     }
 

@@ -20,6 +20,7 @@ public sealed class HeldKeysTests
     [InlineData("E@0 c@800 E+@5000", "E E")] // a click between
     [InlineData("X@0 b@700 X+@900", "X X")]
     [InlineData("X@0 E+@100", "X E")] // a repeat of a key that did not go down last
+    [InlineData("E@1000 t@990 E+@2500", "E")] // text stamped before the key, which came ahead of it
     public void A_repeat_is_a_held_key_only_while_nothing_else_happened(string happenings, string pressed)
     {
         var held = new HeldKeys();
