@@ -50,7 +50,7 @@ public sealed unsafe class DesktopHost(GameWindow window, UserFolders folders) :
         window.TextInput.TakeOn(rectangle, (int)MathF.Round(caret / window.PixelDensity));
     }
 
-    public void DropComposition() => SDL_ClearComposition(window.Handle);
+    public void DropComposition() => window.TextInput.DropComposition();
 
     public void Wake()
     {

@@ -106,11 +106,14 @@ public sealed unsafe class EventPump(GameWindow window, Director director)
                 break;
             case SDL_EVENT_TEXT_INPUT:
                 _held.HeardText(happened.text.timestamp);
+                window.TextInput.Composed("");
                 _input.Type(happened.text.GetText() ?? "");
                 break;
             case SDL_EVENT_TEXT_EDITING:
                 _held.HeardText(happened.edit.timestamp);
-                _input.Compose(happened.edit.GetText() ?? "");
+                var composed = happened.edit.GetText() ?? "";
+                window.TextInput.Composed(composed);
+                _input.Compose(composed);
                 break;
         }
     }

@@ -33,12 +33,31 @@ public sealed unsafe class TextInput(SDL_Window* window) : IDisposable
     /// <summary>A key, or text from the input method, came to the window at <paramref name="at"/>.</summary>
     public void Heard(ulong at) => _switch.Heard(at);
 
-    /// <summary>Turns text input off if it was let go and the keyboard has been quiet since.</summary>
+    /// <summary>The input method composes <paramref name="text"/>; empty when it composes nothing, or typed what it had.</summary>
+    public void Composed(string text) => _switch.Composed(text);
+
+    /// <summary>
+    /// Has the input method let go of what it composes, which it then hands over as typed text. An X input method is reset
+    /// only as text input goes off, so it goes off and at once on again: nothing can reach the window in between.
+    /// </summary>
+    public void DropComposition()
+    {
+        if (!SDL_TextInputActive(window))
+            return;
+        SDL_ClearComposition(window);
+        SDL_StopTextInput(window);
+        SDL_StartTextInput(window);
+    }
+
+    /// <summary>
+    /// Turns text input off if it was let go, the input method holds nothing and the keyboard has been quiet since. While
+    /// the input method still composes, what it says next wakes the loop.
+    /// </summary>
     public void TurnOffWhenQuiet()
     {
         if (_switch.TurnsOff(SDL_GetTicksNS()))
             SDL_StopTextInput(window);
-        else
+        else if (!_switch.IsComposing)
             WakeWhenDue();
     }
 

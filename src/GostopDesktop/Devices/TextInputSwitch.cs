@@ -3,9 +3,10 @@ namespace GostopDesktop.Devices;
 /// <summary>
 /// Decides when text input, once a field lets it go, may be turned off. An X input method hands each key that it does not
 /// keep back to the window a moment after it got it. Text input that goes off before a key has come back leaves the key
-/// outside the input method's filter, and the window's link to the input method still waiting for it. The first key after
-/// text input comes on again then passes the input method by, as a plain letter. So text input goes off only once the
-/// keyboard has been quiet for a while, and a field that takes it again in that while finds it still on.
+/// outside the input method's filter, and the window's link to the input method still waiting for it; so does text input
+/// that goes off while the input method still composes. The first key after text input comes on again then passes the
+/// input method by, as a plain letter. So text input goes off only once the input method holds nothing and the keyboard
+/// has been quiet for a while, and a field that takes it again in that while finds it still on.
 /// </summary>
 public sealed class TextInputSwitch
 {
@@ -30,13 +31,19 @@ public sealed class TextInputSwitch
             _offSince = at;
     }
 
+    /// <summary>Whether the input method is composing a syllable, as it last said.</summary>
+    public bool IsComposing { get; private set; }
+
+    /// <summary>The input method composed <paramref name="text"/>, or ended the syllable with nothing or with typed text.</summary>
+    public void Composed(string text) => IsComposing = text.Length > 0;
+
     /// <summary>When text input may go off, if a field let it go.</summary>
     public ulong? OffAt => _offSince + Quiet;
 
     /// <summary>Answers whether text input is to go off now, and if so takes it as done.</summary>
     public bool TurnsOff(ulong now)
     {
-        if (OffAt is not { } due || now < due)
+        if (OffAt is not { } due || now < due || IsComposing)
             return false;
         _offSince = null;
         return true;

@@ -3,14 +3,15 @@ namespace Stage.Input;
 /// <summary>
 /// A syllable that a field finished as typed text while the input method was composing it. When the window lost the focus,
 /// the input method was reset and composes anew: what it composes next joins the syllable, as ㅊ and ㅏ make 차. When only
-/// the field lost the focus, the input method still holds the syllable: it grows it, as 차 into 찯, or hands it over as
-/// typed text, which the field has already. The field knows where the syllable stands and gives it back only from there.
+/// the field lost the focus, the input method is told to let go of the syllable, and hands it over as typed text, which
+/// the field has already; one that went on composing would grow it, as 차 into 찯. The field knows where the syllable
+/// stands and gives it back only from there.
 /// </summary>
 internal sealed class FinishedSyllable(string text, bool isStillComposed)
 {
     public string Text { get; } = text;
 
-    /// <summary>Whether the input method still holds the syllable, rather than having been reset.</summary>
+    /// <summary>Whether the input method may still hand the syllable over or grow it, rather than having been reset.</summary>
     public bool IsStillComposed { get; } = isStillComposed;
 
     /// <summary>Whether the field has given the syllable back, to be shown as part of what the input method composes.</summary>

@@ -14,14 +14,11 @@ public sealed class Keyboard
     private readonly List<(Node Owner, Action<Key> Handler)> _captors = [];
     private string _composition = "";
 
-    /// <summary>The syllable that a field last finished while the input method composed it, if the input method may go on.</summary>
-    private FinishedSyllable? _finished;
-
     /// <summary>
-    /// Text input stays on after a field has lost the focus in the middle of a syllable: stopped then, the input method would
-    /// let the next key after the next start pass by uncomposed. It stops once the input method has let go of the syllable.
+    /// The syllable that a field last finished while the input method composed it: one that the input method may still
+    /// hand over, which the field has already, or one that it composes on from after the window came back.
     /// </summary>
-    private bool _stopsWhenLetGo;
+    private FinishedSyllable? _finished;
 
     private readonly HeldEnter _enter;
 
@@ -46,7 +43,7 @@ public sealed class Keyboard
         if (Focused == node)
             return;
         Unfocus();
-        (Focused, _stopsWhenLetGo) = (node, false);
+        Focused = node;
         _enter.Forget();
         if (_composition.Length > 0)
         {
@@ -76,12 +73,14 @@ public sealed class Keyboard
             return;
         _enter.Drop();
 
-        // The field finishes what it shows, and the input method goes on composing what it holds.
+        // The field finishes what it shows, and the input method lets go of what it holds: composed on later, it would grow
+        // into whatever the player types next, here or in another field. What it hands over for it is typed already.
         _finished = _composition.Length > 0 ? new(_composition, isStillComposed: true) : null;
-        (Focused, _composition, _stopsWhenLetGo) = (null, "", _finished is not null);
+        (Focused, _composition) = (null, "");
         node.Disabled -= Unfocus;
-        if (!_stopsWhenLetGo)
-            _host.SetTextInput(null);
+        if (_finished is not null)
+            _host.DropComposition();
+        _host.SetTextInput(null);
         ((ITextReceiver)node).OnFocusLost();
     }
 
@@ -128,7 +127,6 @@ public sealed class Keyboard
     {
         _enter.Heard(isComposing: false);
         _composition = "";
-        StopIfLetGo();
         var finished = _finished;
         _finished = null;
         if (finished is not null && finished.With(text) is { } grown
@@ -148,9 +146,15 @@ public sealed class Keyboard
     {
         _enter.Heard(isComposing: text.Length > 0);
         _composition = text;
-        if (text.Length == 0)
-            StopIfLetGo();
-        else if (_finished is { } finished)
+        if (text.Length > 0 && Receiver is null)
+        {
+            // While no field takes text the input method holds nothing: a key typed as a field let go, composed on, would
+            // leave it out of step with the keys that come once text input is off and on again.
+            _host.DropComposition();
+            return;
+        }
+
+        if (text.Length > 0 && _finished is { } finished)
             ComposeOn(finished, text);
         Receiver?.OnComposition(Shown);
     }
@@ -162,7 +166,6 @@ public sealed class Keyboard
     internal void EndComposition()
     {
         ReleaseHeldEnter();
-        StopIfLetGo();
         var syllable = Shown;
         (_composition, _finished) = ("", null);
         if (Receiver is not { } receiver || syllable.Length == 0)
@@ -219,13 +222,5 @@ public sealed class Keyboard
         var shown = Shown;
         (_finished, _composition) = (_composition.Length > 0 ? new(_composition, isStillComposed: true) : null, "");
         Receiver?.OnText(shown);
-    }
-
-    private void StopIfLetGo()
-    {
-        if (!_stopsWhenLetGo || Focused is not null)
-            return;
-        _stopsWhenLetGo = false;
-        _host.SetTextInput(null);
     }
 }

@@ -6,7 +6,8 @@ public sealed class TextInputSwitchTests
 {
     /// <summary>
     /// What happened, a word each at its time in milliseconds: "on" a field takes text input, "go" it lets it go, "k" a key
-    /// or text came to the window, and "?" asks whether text input goes off then. The answer lists the times at which it did.
+    /// or text came to the window, "c" the input method composed and "e" it ended that, and "?" asks whether text input goes
+    /// off then. The answer lists the times at which it did.
     /// </summary>
     [Theory]
     [InlineData("on@0 go@100 ?@599 ?@600 ?@700", "600")]
@@ -16,6 +17,8 @@ public sealed class TextInputSwitchTests
     [InlineData("on@0 k@50 k@2000 ?@2500", "")] // keys while a field has it
     [InlineData("go@0 ?@1000", "1000")]
     [InlineData("on@0 go@100 k@90 ?@600", "600")] // a key from before the let-go
+    [InlineData("on@0 go@100 c@120 ?@700 e@800 ?@1299 ?@1300", "1300")] // not while the input method holds a syllable
+    [InlineData("on@0 c@50 e@60 go@100 ?@600", "600")]
     public void Text_input_goes_off_once_the_keyboard_has_been_quiet_since_it_was_let_go(string happenings, string offAt)
     {
         var textInput = new TextInputSwitch();
@@ -33,6 +36,10 @@ public sealed class TextInputSwitchTests
                     break;
                 case "k":
                     textInput.Heard(at);
+                    break;
+                case "c" or "e":
+                    textInput.Heard(at);
+                    textInput.Composed(what == "c" ? "ㄱ" : "");
                     break;
                 case "?" when textInput.TurnsOff(at):
                     turnedOff.Add(at / 1_000_000);

@@ -33,45 +33,59 @@ public sealed class TextFieldTests : IDisposable
     }
 
     [Fact]
-    public void A_syllable_finished_by_a_click_elsewhere_is_typed_once_when_the_input_method_lets_go_of_it()
+    public void A_syllable_finished_by_a_click_elsewhere_is_let_go_by_the_input_method_and_typed_once()
     {
         _stage.Type("1");
         foreach (var stroke in new[] { "ㄱ", "기", "김" })
             _stage.Compose(stroke);
         _stage.ClickAt(new(0, 500));
-        Assert.Equal(("1김", false, true), (_field.Text, _field.IsFocused, _stage.Host.TakesText));
+        Assert.Equal(("1김", false, false, 1), (_field.Text, _field.IsFocused, _stage.Host.TakesText, _stage.Host.DroppedCompositions));
 
-        // Back in the field, the first key makes the input method give up the syllable that it still holds.
-        _stage.Click(_field);
+        // The input method, reset, hands the syllable over; back in the field, the next key begins a syllable of its own.
         _stage.Compose("");
         _stage.Type("김");
+        _stage.Click(_field);
         _stage.Compose("ㅊ");
         _stage.Compose("차");
         _stage.Type("차");
-        Assert.Equal("1김차", _field.Text);
-
-        // Away from the field, text input stops as soon as the input method has let go.
-        _stage.Compose("ㄷ");
-        _stage.ClickAt(new(0, 500));
-        _stage.Type("ㄷ");
-        Assert.Equal(("1김차ㄷ", false), (_field.Text, _stage.Host.TakesText));
+        Assert.Equal(("1김차", 1), (_field.Text, _stage.Host.DroppedCompositions));
     }
 
     [Fact]
-    public void What_the_input_method_composed_while_no_field_took_text_is_dropped_when_a_field_takes_the_focus()
+    public void What_the_input_method_composes_while_no_field_takes_text_is_dropped_at_once_and_goes_nowhere()
     {
         _stage.ClickAt(new(0, 500));
         _stage.Compose("ㄱ");
-        _stage.Compose("가");
-        _stage.Click(_field);
-        Assert.Equal(("", 1), (_field.Text, _stage.Host.DroppedCompositions));
-
-        // The input method may hand over what it dropped; the key after it is the first that the field takes.
+        Assert.Equal(1, _stage.Host.DroppedCompositions);
         _stage.Compose("");
-        _stage.Type("가");
+        _stage.Type("ㄱ");
+
+        // A field that takes the focus before the input method has handed over what it dropped has it dropped again.
+        _stage.Compose("ㄴ");
+        _stage.Click(_field);
+        _stage.Compose("");
+        _stage.Type("ㄴ");
         _stage.Compose("ㅣ");
         _stage.Type("ㅣ");
-        Assert.Equal(("ㅣ", 1), (_field.Text, _stage.Host.DroppedCompositions));
+        Assert.Equal(("ㅣ", 3), (_field.Text, _stage.Host.DroppedCompositions));
+    }
+
+    [Fact]
+    public void A_syllable_of_a_field_that_is_hidden_does_not_grow_into_the_next_field()
+    {
+        var next = Looks.Field();
+        _stage.Root.Add(next).Active = false;
+        _stage.Compose("ㅊ");
+        _stage.Compose("차");
+        _field.Active = false;
+        Assert.Equal(("차", 1), (_field.Text, _stage.Host.DroppedCompositions));
+
+        _stage.Compose("");
+        _stage.Type("차");
+        next.Active = true;
+        _stage.Click(next);
+        _stage.Compose("ㄷ");
+        Assert.Equal(("차", "ㄷ"), (_field.Text, next.Text));
     }
 
     [Theory]
@@ -88,7 +102,7 @@ public sealed class TextFieldTests : IDisposable
         _stage.ClickAt(new(0, 500));
         Assert.Equal("김차", _field.Text);
 
-        // Back in the field, the input method grows the syllable that it still holds, then splits it as the next key comes.
+        // An input method that went on composing in spite of the reset grows the syllable, then splits it at the next key.
         _stage.Click(_field);
         _stage.PressKey(back);
         if (back == Key.Home)
@@ -280,6 +294,24 @@ public sealed class TextFieldTests : IDisposable
     [InlineData("김ㅊ다", "ㄱ 기 김 - =김 ㅊ Blur Blur Home End ㄷ 다")]
     public void A_syllable_left_unfinished_as_the_window_lost_the_focus_is_composed_on_when_it_comes_back(
         string expected, string events)
+    {
+        Replay(events);
+        _stage.Run(0.6);
+        Assert.Equal(expected, _field.Text);
+    }
+
+    /// <summary>
+    /// A click away from the field in the middle of a syllable has the input method reset, and ibus then empties what it
+    /// composes and hands the syllable over as typed text, after the click or, late, after the next one.
+    /// </summary>
+    [Theory]
+    [InlineData("ㄷ가나차", "ㄱ 가 간 - =가 나 낯 - =나 차 Away - =차 Click@-210 ㄷ")]
+    [InlineData("가나차ㄷ", "ㄱ 가 간 - =가 나 낯 - =나 차 Away - =차 Click@200 ㄷ")]
+    [InlineData("가나차ㄷ", "ㄱ 가 간 - =가 나 낯 - =나 차 Away Click@200 - =차 ㄷ")]
+    [InlineData("가나차ㄷ", "ㄱ 가 간 - =가 나 낯 - =나 차 Away Click@200 ㄷ")]
+    [InlineData("가나차다", "ㄱ 가 간 - =가 나 낯 - =나 차 Away =차 - Click@200 ㄷ 다 - =다")]
+    [InlineData("가나차1", "ㄱ 가 간 - =가 나 낯 - =나 차 Away - =차 Click@200 =1")]
+    public void A_syllable_that_a_click_away_finished_is_typed_once_and_never_grows(string expected, string events)
     {
         Replay(events);
         _stage.Run(0.6);
