@@ -5,7 +5,8 @@ namespace Stage.Input;
 /// <summary>
 /// An Enter that waits for the input method. An input method may hand over the syllable that Enter finished only after the
 /// key, or still be busy with keys typed before it; Enter goes on once the input method has been quiet for a moment, so
-/// that the field submits all that the player typed.
+/// that the field submits all that the player typed. A syllable that the input method begins once it has handed over what
+/// Enter finished, or begins where nothing was being composed, was typed after Enter: Enter goes first.
 /// </summary>
 internal sealed class HeldEnter
 {
@@ -15,16 +16,26 @@ internal sealed class HeldEnter
     private readonly Keyboard _keyboard;
     private readonly TimedCall _check;
     private double _heardAt = double.NegativeInfinity, _heldAt;
-    private bool _isComposing, _isHeld, _hasComposed;
+    private bool _isComposing, _isHeld, _hasComposed, _wasComposing, _isHandedOver;
 
     public HeldEnter(Keyboard keyboard) => (_keyboard, _check) = (keyboard, new(null, Check));
 
-    /// <summary>The input method typed or composed.</summary>
+    /// <summary>The input method composed, or emptied what it composes.</summary>
     public void Heard(bool isComposing)
     {
         (_heardAt, _isComposing) = (Clock.Time, isComposing);
         _hasComposed |= isComposing;
     }
+
+    /// <summary>The input method typed what it had composed.</summary>
+    public void HeardTyped()
+    {
+        Heard(isComposing: false);
+        _isHandedOver |= _isHeld;
+    }
+
+    /// <summary>Whether a syllable that the input method begins now was typed after the Enter that waits.</summary>
+    public bool IsBehind => _isHeld && (!_wasComposing || _isHandedOver);
 
     /// <summary>A field took the focus: until something is composed in it, typing there needs no input method.</summary>
     public void Forget()
@@ -41,7 +52,7 @@ internal sealed class HeldEnter
     {
         if (!_hasComposed || (!isComposing && Clock.Time - _heardAt >= Quiet))
             return false;
-        (_isHeld, _heldAt) = (true, Clock.Time);
+        (_isHeld, _heldAt, _wasComposing, _isHandedOver) = (true, Clock.Time, isComposing, false);
         _check.Schedule(Quiet);
         return true;
     }

@@ -125,7 +125,7 @@ public sealed class Keyboard
 
     internal void Type(string text)
     {
-        _enter.Heard(isComposing: false);
+        _enter.HeardTyped();
         _composition = "";
         var finished = _finished;
         _finished = null;
@@ -144,6 +144,8 @@ public sealed class Keyboard
 
     internal void Compose(string text)
     {
+        if (text.Length > 0 && _enter.IsBehind)
+            ReleaseHeldEnter();
         _enter.Heard(isComposing: text.Length > 0);
         _composition = text;
         if (text.Length > 0 && Receiver is null)

@@ -250,6 +250,27 @@ public sealed class TextFieldTests : IDisposable
         Assert.Equal(expected, _field.Text);
     }
 
+    /// <summary>
+    /// A key typed just after Enter, in the orders that ibus-hangul sends: once the input method has handed over the syllable
+    /// that Enter finished, or where it composed nothing as Enter came, what it composes next was typed after Enter. The last
+    /// row is Enter overtaking the key before it, which still belongs to the name.
+    /// </summary>
+    [Theory]
+    [InlineData("김차", "ㅊ 차 Enter - =차 ㄷ")]
+    [InlineData("김차", "ㅊ 차 - Enter =차 ㄷ")]
+    [InlineData("김차", "ㅊ 차 - =차 Enter ㄷ")]
+    [InlineData("김치", "ㅊ Enter - 치 - =치 ㄷ")]
+    public void A_key_typed_just_after_Enter_comes_after_it(string expected, string events)
+    {
+        List<string> submitted = [];
+        _field.Submitted += submitted.Add;
+        _stage.Type("김");
+        Replay(events);
+        Assert.Equal([expected], submitted);
+        _stage.Run(0.6);
+        Assert.Equal([expected], submitted);
+    }
+
     [Fact]
     public void Enter_after_plain_typing_submits_at_once_and_a_held_one_comes_before_a_click()
     {
