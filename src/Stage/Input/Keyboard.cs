@@ -21,11 +21,13 @@ public sealed class Keyboard
     private FinishedSyllable? _finished;
 
     private readonly HeldEnter _enter;
+    private readonly LateSyllable _late;
 
     internal Keyboard(IHost host, Viewport viewport)
     {
         (_host, _viewport) = (host, viewport);
         _enter = new(this);
+        _late = new(TypeWhatWaited);
     }
 
     public event Action<Key>? KeyPressed;
@@ -42,6 +44,7 @@ public sealed class Keyboard
     {
         if (Focused == node)
             return;
+        TypeWhatWaited();
         Unfocus();
         Focused = node;
         _enter.Forget();
@@ -71,6 +74,7 @@ public sealed class Keyboard
     {
         if (Focused is not { } node)
             return;
+        TypeWhatWaited();
         _enter.Drop();
 
         // The field finishes what it shows, and the input method lets go of what it holds: composed on later, it would grow
@@ -96,6 +100,7 @@ public sealed class Keyboard
 
     internal void Press(Key key)
     {
+        TypeWhatWaited();
         ReleaseHeldEnter();
         if (key != Key.Enter || Receiver is null || !_enter.Hold(isComposing: Shown.Length > 0))
             Deliver(key);
@@ -125,6 +130,26 @@ public sealed class Keyboard
 
     internal void Type(string text)
     {
+        if (_late.Holds(text))
+            return;
+        var isLate = _late.Is(text);
+        var waited = _late.Release();
+        if (!isLate && waited is not null)
+            TypeNow(waited);
+        TypeNow(text);
+        if (isLate && waited is not null)
+            TypeNow(waited);
+    }
+
+    /// <summary>Types what waited for a syllable that the input method emptied, which did not come in time.</summary>
+    private void TypeWhatWaited()
+    {
+        if (_late.Release() is { } waited)
+            TypeNow(waited);
+    }
+
+    private void TypeNow(string text)
+    {
         _enter.HeardTyped();
         _composition = "";
         var finished = _finished;
@@ -144,6 +169,10 @@ public sealed class Keyboard
 
     internal void Compose(string text)
     {
+        if (text.Length > 0)
+            TypeWhatWaited();
+        else if (_composition.Length > 0)
+            _late.Emptied(_composition);
         if (text.Length > 0 && _enter.IsBehind)
             ReleaseHeldEnter();
         _enter.Heard(isComposing: text.Length > 0);
@@ -167,6 +196,7 @@ public sealed class Keyboard
     /// </summary>
     internal void EndComposition()
     {
+        TypeWhatWaited();
         ReleaseHeldEnter();
         var syllable = Shown;
         (_composition, _finished) = ("", null);

@@ -340,6 +340,24 @@ public sealed class TextFieldTests : IDisposable
     }
 
     /// <summary>
+    /// A key that finishes a syllable and that the input method lets by can reach the window before the syllable, as
+    /// ibus-hangul was seen to send it in the first row; it still comes after it. Text that follows a jamo that was erased,
+    /// or a syllable handed over as something else, is typed as it came.
+    /// </summary>
+    [Theory]
+    [InlineData("다가1", "ㄷ 다 닥 - =다 가 - =1 =가")]
+    [InlineData("다가1", "ㄷ 다 닥 - =다 가 - =가 =1")]
+    [InlineData("1", "ㄱ - =1")]
+    [InlineData("1난", "ㄱ - =1 ㄴ 나 난 - =난")]
+    [InlineData("韓1", "한 - =韓 =1")]
+    public void A_key_that_overtakes_the_syllable_it_finished_comes_after_it(string expected, string events)
+    {
+        Replay(events);
+        _stage.Run(0.6);
+        Assert.Equal(expected, _field.Text);
+    }
+
+    /// <summary>
     /// Plays the input method's events: a syllable is composed, "-" empties it and "=X" hands X over as typed; "Blur" takes
     /// the focus from the window, "Click@X" clicks the field so far from its middle, "Away" clicks beside it, and Enter,
     /// Home, End, Left and Right are keys.
