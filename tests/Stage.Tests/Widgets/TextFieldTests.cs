@@ -315,11 +315,7 @@ public sealed class TextFieldTests : IDisposable
     [InlineData("김ㅊ다", "ㄱ 기 김 - =김 ㅊ Blur Blur Home End ㄷ 다")]
     public void A_syllable_left_unfinished_as_the_window_lost_the_focus_is_composed_on_when_it_comes_back(
         string expected, string events)
-    {
-        Replay(events);
-        _stage.Run(0.6);
-        Assert.Equal(expected, _field.Text);
-    }
+        => Assert.Equal(expected, Replayed(events));
 
     /// <summary>
     /// A click away from the field in the middle of a syllable has the input method reset, and ibus then empties what it
@@ -333,11 +329,7 @@ public sealed class TextFieldTests : IDisposable
     [InlineData("가나차다", "ㄱ 가 간 - =가 나 낯 - =나 차 Away =차 - Click@200 ㄷ 다 - =다")]
     [InlineData("가나차1", "ㄱ 가 간 - =가 나 낯 - =나 차 Away - =차 Click@200 =1")]
     public void A_syllable_that_a_click_away_finished_is_typed_once_and_never_grows(string expected, string events)
-    {
-        Replay(events);
-        _stage.Run(0.6);
-        Assert.Equal(expected, _field.Text);
-    }
+        => Assert.Equal(expected, Replayed(events));
 
     /// <summary>
     /// A key that finishes a syllable and that the input method lets by can reach the window before the syllable, as
@@ -351,10 +343,14 @@ public sealed class TextFieldTests : IDisposable
     [InlineData("1난", "ㄱ - =1 ㄴ 나 난 - =난")]
     [InlineData("韓1", "한 - =韓 =1")]
     public void A_key_that_overtakes_the_syllable_it_finished_comes_after_it(string expected, string events)
+        => Assert.Equal(expected, Replayed(events));
+
+    /// <summary>What the field holds once the events are played and the input method has had its time.</summary>
+    private string Replayed(string events)
     {
         Replay(events);
         _stage.Run(0.6);
-        Assert.Equal(expected, _field.Text);
+        return _field.Text;
     }
 
     /// <summary>
