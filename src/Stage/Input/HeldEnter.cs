@@ -34,8 +34,8 @@ internal sealed class HeldEnter
         _isHandedOver |= _isHeld;
     }
 
-    /// <summary>Whether a syllable that the input method begins now was typed after the Enter that waits.</summary>
-    public bool IsBehind => _isHeld && (!_wasComposing || _isHandedOver);
+    /// <summary>Whether the Enter that waits was typed before a syllable that the input method begins now.</summary>
+    public bool PrecedesNewSyllable => _isHeld && (!_wasComposing || _isHandedOver);
 
     /// <summary>A field took the focus: until something is composed in it, typing there needs no input method.</summary>
     public void Forget()

@@ -44,7 +44,6 @@ public sealed class Keyboard
     {
         if (Focused == node)
             return;
-        TypeWhatWaited();
         Unfocus();
         Focused = node;
         _enter.Forget();
@@ -72,9 +71,9 @@ public sealed class Keyboard
 
     public void Unfocus()
     {
+        TypeWhatWaited();
         if (Focused is not { } node)
             return;
-        TypeWhatWaited();
         _enter.Drop();
 
         // The field finishes what it shows, and the input method lets go of what it holds: composed on later, it would grow
@@ -132,13 +131,16 @@ public sealed class Keyboard
     {
         if (_late.Holds(text))
             return;
-        var isLate = _late.Is(text);
-        var waited = _late.Release();
-        if (!isLate && waited is not null)
-            TypeNow(waited);
-        TypeNow(text);
-        if (isLate && waited is not null)
-            TypeNow(waited);
+        if (_late.Is(text))
+        {
+            TypeNow(text);
+            TypeWhatWaited();
+        }
+        else
+        {
+            TypeWhatWaited();
+            TypeNow(text);
+        }
     }
 
     /// <summary>Types what waited for a syllable that the input method emptied, which did not come in time.</summary>
@@ -173,7 +175,7 @@ public sealed class Keyboard
             TypeWhatWaited();
         else if (_composition.Length > 0)
             _late.Emptied(_composition);
-        if (text.Length > 0 && _enter.IsBehind)
+        if (text.Length > 0 && _enter.PrecedesNewSyllable)
             ReleaseHeldEnter();
         _enter.Heard(isComposing: text.Length > 0);
         _composition = text;
