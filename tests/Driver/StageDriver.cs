@@ -42,6 +42,13 @@ public class StageDriver : IDisposable
             StepBy(FrameSeconds);
     }
 
+    /// <summary>One frame that comes <paramref name="seconds"/> after the last, as a frame of a busy machine may.</summary>
+    public void StepBy(float seconds)
+    {
+        Host.Now += TimeSpan.FromSeconds(seconds);
+        Director.Step(seconds);
+    }
+
     /// <summary>Lets time pass. Like the real loop, it skips the frames in which nothing would happen.</summary>
     public void Run(double seconds)
     {
@@ -170,6 +177,8 @@ public class StageDriver : IDisposable
 
     public void PressKey(Key key) => Send(input => input.PressKey(key));
 
+    public void PressModifier() => Send(input => input.PressModifier());
+
     /// <summary>The window loses the keyboard's focus to another.</summary>
     public void LoseFocus() => Send(input => input.LoseFocus());
 
@@ -212,11 +221,5 @@ public class StageDriver : IDisposable
         var step = (float)Math.Min(Math.Max(Director.IdleSeconds, FrameSeconds), seconds);
         StepBy(step);
         return step;
-    }
-
-    private void StepBy(float seconds)
-    {
-        Host.Now += TimeSpan.FromSeconds(seconds);
-        Director.Step(seconds);
     }
 }

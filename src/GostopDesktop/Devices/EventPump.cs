@@ -49,6 +49,9 @@ public sealed unsafe class EventPump(GameWindow window, Director director)
         _ => null,
     };
 
+    private static bool IsModifier(SDL_Keycode code) => code is SDL_Keycode.SDLK_LCTRL or SDL_Keycode.SDLK_RCTRL
+        or SDL_Keycode.SDLK_LALT or SDL_Keycode.SDLK_RALT or SDL_Keycode.SDLK_LGUI or SDL_Keycode.SDLK_RGUI;
+
     private void OnWindowEvent(SDL_EventType type)
     {
         switch (type)
@@ -124,7 +127,9 @@ public sealed unsafe class EventPump(GameWindow window, Director director)
     private void OnKey(in SDL_KeyboardEvent press)
     {
         var isHeld = _held.IsHeld((long)press.key, press.repeat, press.timestamp);
-        if (press.key == SDL_Keycode.SDLK_V && (press.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0)
+        if (IsModifier(press.key))
+            _input.PressModifier();
+        else if (press.key == SDL_Keycode.SDLK_V && (press.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0)
             _input.Type(director.Host.Clipboard);
         else if (KeyOf(press.key) is { } key && (!isHeld || key is Key.Backspace or Key.Delete or Key.Left or Key.Right))
             _input.PressKey(key);

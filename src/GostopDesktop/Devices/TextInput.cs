@@ -47,6 +47,8 @@ public sealed unsafe class TextInput(SDL_Window* window) : IDisposable
         SDL_ClearComposition(window);
         SDL_StopTextInput(window);
         SDL_StartTextInput(window);
+        _switch.Dropped();
+        WakeWhenDue();
     }
 
     /// <summary>

@@ -37,6 +37,12 @@ public sealed class TextInputSwitch
     /// <summary>The input method composed <paramref name="text"/>, or ended the syllable with nothing or with typed text.</summary>
     public void Composed(string text) => IsComposing = text.Length > 0;
 
+    /// <summary>
+    /// The input method was reset, and holds nothing until it composes again, whether or not it says that it ended the
+    /// syllable: the quiet alone then decides.
+    /// </summary>
+    public void Dropped() => IsComposing = false;
+
     /// <summary>When text input may go off, if a field let it go.</summary>
     public ulong? OffAt => _offSince + Quiet;
 

@@ -1,3 +1,4 @@
+using Stage.Hosting;
 using Stage.Timing;
 
 namespace Stage.Input;
@@ -18,7 +19,8 @@ internal sealed class HeldEnter
     private double _heardAt = double.NegativeInfinity, _heldAt;
     private bool _isComposing, _isHeld, _hasComposed, _wasComposing, _isHandedOver;
 
-    public HeldEnter(Keyboard keyboard) => (_keyboard, _check) = (keyboard, new(null, Check));
+    // A frame that comes late may bring what the input method handed over: the wait is checked only after the frame's input.
+    public HeldEnter(Keyboard keyboard) => (_keyboard, _check) = (keyboard, new(null, () => Director.Current.PostLate(Check)));
 
     /// <summary>The input method composed, or emptied what it composes.</summary>
     public void Heard(bool isComposing)
@@ -73,6 +75,8 @@ internal sealed class HeldEnter
 
     private void Check()
     {
+        if (!_isHeld || _check.IsPending)
+            return;
         var now = Clock.Time;
         var (quietFor, heldFor) = (now - _heardAt, now - _heldAt);
         if (heldFor >= Longest || (!_isComposing && quietFor >= Quiet))

@@ -14,7 +14,7 @@ public sealed class InputQueue
 
     internal InputQueue(Director director) => _director = director;
 
-    private enum Kind { Move, Press, Release, Cancel, Blur, Wheel, Key, Text, Composition }
+    private enum Kind { Move, Press, Release, Cancel, Blur, Wheel, Key, Modifier, Text, Composition }
 
     internal bool HasWork => _reports.Count > 0;
 
@@ -33,6 +33,9 @@ public sealed class InputQueue
     public void TurnWheel(Vector2 notches) => _reports.Enqueue(new(Kind.Wheel, notches));
 
     public void PressKey(Key key) => _reports.Enqueue(new(Kind.Key, Key: key));
+
+    /// <summary>Ctrl, Alt or the system's key went down, as for a shortcut or a switch of window.</summary>
+    public void PressModifier() => _reports.Enqueue(new(Kind.Modifier));
 
     public void Type(string text) => _reports.Enqueue(new(Kind.Text, Text: text));
 
@@ -76,6 +79,9 @@ public sealed class InputQueue
                 break;
             case Kind.Key:
                 keyboard.Press(report.Key);
+                break;
+            case Kind.Modifier:
+                keyboard.PressModifier();
                 break;
             case Kind.Text:
                 keyboard.Type(report.Text);

@@ -71,20 +71,45 @@ public sealed class Keyboard
 
     public void Unfocus()
     {
-        TypeWhatWaited();
         if (Focused is not { } node)
+        {
+            // With no field, a syllable that the input method has yet to hand over goes nowhere, even when it comes later.
+            TypeLateSyllable();
             return;
-        _enter.Drop();
+        }
 
-        // The field finishes what it shows, and the input method lets go of what it holds: composed on later, it would grow
-        // into whatever the player types next, here or in another field. What it hands over for it is typed already.
-        _finished = _composition.Length > 0 ? new(_composition, isStillComposed: true) : null;
-        (Focused, _composition) = (null, "");
+        _enter.Drop();
+        LetGoOfSyllable();
+        Focused = null;
         node.Disabled -= Unfocus;
-        if (_finished is not null)
-            _host.DropComposition();
         _host.SetTextInput(null);
         ((ITextReceiver)node).OnFocusLost();
+    }
+
+    /// <summary>
+    /// The player moves the caret of <paramref name="node"/>, by a click or a key: the syllable being composed is finished
+    /// where it stands, as when the field loses the focus, and the next keys make a syllable of their own at the new place.
+    /// </summary>
+    public void FinishSyllable(Node node)
+    {
+        if (Focused != node || Receiver is not { } receiver || (Shown.Length == 0 && _late.Pending is null))
+            return;
+        LetGoOfSyllable();
+        receiver.FinishComposition();
+    }
+
+    /// <summary>
+    /// The field is to finish what it shows, and the input method lets go of what it holds: composed on later, it would grow
+    /// into whatever the player types next, here or in another field. What it hands over for it is typed already.
+    /// </summary>
+    private void LetGoOfSyllable()
+    {
+        if (TypeLateSyllable())
+            return;
+        _finished = _composition.Length > 0 ? new(_composition, isStillComposed: true) : null;
+        _composition = "";
+        if (_finished is not null)
+            _host.DropComposition();
     }
 
     /// <summary>While the node is live, keys go to its handler in place of the listeners. The latest such node gets them.</summary>
@@ -104,6 +129,12 @@ public sealed class Keyboard
         if (key != Key.Enter || Receiver is null || !_enter.Hold(isComposing: Shown.Length > 0))
             Deliver(key);
     }
+
+    /// <summary>
+    /// Ctrl, Alt or the system's key went down. An input method finishes its syllable at such a key, and the text that it
+    /// hands over while the key is held may be lost, as it is at Alt+Tab: the field finishes the syllable itself.
+    /// </summary>
+    internal void PressModifier() => TypeLateSyllable();
 
     /// <summary>Lets an Enter that waits for the input method go on at once, before whatever came after it.</summary>
     internal void ReleaseHeldEnter()
@@ -148,6 +179,25 @@ public sealed class Keyboard
     {
         if (_late.Release() is { } waited)
             TypeNow(waited);
+    }
+
+    /// <summary>
+    /// Types, where it stands, a syllable that the input method emptied a moment ago and has yet to hand over, and then what
+    /// waited for it; answers whether there was one. An input method that finishes a syllable as the window loses the
+    /// keyboard, as it does at Alt+Tab, may never hand it over; one that hands it over later does not have it typed again.
+    /// </summary>
+    private bool TypeLateSyllable()
+    {
+        if (_late.Pending is not { } syllable)
+        {
+            TypeWhatWaited();
+            return false;
+        }
+
+        TypeNow(syllable);
+        TypeWhatWaited();
+        _finished = new(syllable, isStillComposed: true);
+        return true;
     }
 
     private void TypeNow(string text)
@@ -198,10 +248,12 @@ public sealed class Keyboard
     /// </summary>
     internal void EndComposition()
     {
-        TypeWhatWaited();
+        var isLate = TypeLateSyllable();
         ReleaseHeldEnter();
         var syllable = Shown;
-        (_composition, _finished) = ("", null);
+        _composition = "";
+        if (!isLate)
+            _finished = null;
         if (Receiver is not { } receiver || syllable.Length == 0)
             return;
         _finished = new(syllable, isStillComposed: false);

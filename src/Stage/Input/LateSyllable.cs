@@ -1,4 +1,5 @@
 using System.Text;
+using Stage.Hosting;
 using Stage.Timing;
 
 namespace Stage.Input;
@@ -14,20 +15,30 @@ internal sealed class LateSyllable
     private const double Wait = 0.1;
 
     private readonly TimedCall _timeout;
+    private readonly Action _release;
     private readonly StringBuilder _held = new();
     private string? _syllable;
     private double _emptiedAt;
 
     /// <param name="release">Types the text that waited, once the syllable came or the wait is over.</param>
-    public LateSyllable(Action release) => _timeout = new(null, release);
+    public LateSyllable(Action release)
+    {
+        _release = release;
+
+        // A frame that comes late may bring the syllable with it: the wait ends only after the frame's input.
+        _timeout = new(null, () => Director.Current.PostLate(Expire));
+    }
 
     /// <summary>The input method emptied <paramref name="syllable"/> without handing it over yet.</summary>
     public void Emptied(string syllable) => (_syllable, _emptiedAt) = (syllable, Clock.Time);
 
+    /// <summary>The syllable that the input method emptied a moment ago and may still hand over; or null.</summary>
+    public string? Pending => Clock.Time - _emptiedAt < Wait ? _syllable : null;
+
     /// <summary>Whether <paramref name="text"/>, typed now, waits for the syllable, which itself does not.</summary>
     public bool Holds(string text)
     {
-        if (_syllable is null || text == _syllable || Clock.Time - _emptiedAt >= Wait)
+        if (Pending is null || text == _syllable)
             return false;
         if (_held.Length == 0)
             _timeout.Schedule(Wait - (Clock.Time - _emptiedAt));
@@ -48,5 +59,12 @@ internal sealed class LateSyllable
         var held = _held.ToString();
         _held.Clear();
         return held;
+    }
+
+    // Text that began to wait again in the frame that ended the wait waits on.
+    private void Expire()
+    {
+        if (!_timeout.IsPending)
+            _release();
     }
 }

@@ -101,7 +101,7 @@ public class TextField : Node, ITextReceiver
 
         if (CommandFor(key) is not { } command)
             return false;
-        EditUnlessComposing(command);
+        command();
         return true;
     }
 
@@ -114,31 +114,39 @@ public class TextField : Node, ITextReceiver
 
     protected internal override void OnPointerDown(PointerEvent pointer)
     {
-        EditUnlessComposing(() => _editor.MoveTo(_line.PositionAt(pointer.Position)));
+        MoveCaret(() => _editor.MoveTo(_line.PositionAt(pointer.Position)));
         Focus();
     }
 
     protected internal override bool OnDragBegin(PointerEvent pointer) => Math.Abs(pointer.Travel.X) > Math.Abs(pointer.Travel.Y);
 
     protected internal override void OnDrag(PointerEvent pointer) =>
-        EditUnlessComposing(() => _editor.MoveTo(_line.PositionAt(pointer.Position), select: true));
+        MoveCaret(() => _editor.MoveTo(_line.PositionAt(pointer.Position), select: true));
 
     private Action? CommandFor(Key key) => key switch
     {
-        Key.Backspace => () => _editor.Delete(-1),
-        Key.Delete => () => _editor.Delete(1),
-        Key.Left => () => _editor.Step(-1),
-        Key.Right => () => _editor.Step(1),
-        Key.Home => () => _editor.MoveTo(0),
-        Key.End => () => _editor.MoveTo(_editor.Length),
+        Key.Backspace => () => EditUnlessComposing(() => _editor.Delete(-1)),
+        Key.Delete => () => EditUnlessComposing(() => _editor.Delete(1)),
+        Key.Left => () => MoveCaret(() => _editor.Step(-1)),
+        Key.Right => () => MoveCaret(() => _editor.Step(1)),
+        Key.Home => () => MoveCaret(() => _editor.MoveTo(0)),
+        Key.End => () => MoveCaret(() => _editor.MoveTo(_editor.Length)),
         _ => null,
     };
 
-    // Until the syllable is finished, the caret and the editing keys belong to the input method.
+    // Until the syllable is finished, the editing keys belong to the input method.
     private void EditUnlessComposing(Action edit)
     {
         if (_editor.ComposingLength == 0)
             Edit(edit);
+    }
+
+    // A syllable being composed is finished where it stands, and the caret then moves.
+    private void MoveCaret(Action move)
+    {
+        Director.Current.Keyboard.FinishSyllable(this);
+        if (_editor.ComposingLength == 0)
+            Edit(move);
     }
 
     private void Edit(Action edit)

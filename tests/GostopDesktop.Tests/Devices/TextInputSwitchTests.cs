@@ -6,8 +6,8 @@ public sealed class TextInputSwitchTests
 {
     /// <summary>
     /// What happened, a word each at its time in milliseconds: "on" a field takes text input, "go" it lets it go, "k" a key
-    /// or text came to the window, "c" the input method composed and "e" it ended that, and "?" asks whether text input goes
-    /// off then. The answer lists the times at which it did.
+    /// or text came to the window, "c" the input method composed and "e" it ended that, "d" had it drop what it composed,
+    /// and "?" asks whether text input goes off then. The answer lists the times at which it did.
     /// </summary>
     [Theory]
     [InlineData("on@0 go@100 ?@599 ?@600 ?@700", "600")]
@@ -19,6 +19,8 @@ public sealed class TextInputSwitchTests
     [InlineData("on@0 go@100 k@90 ?@600", "600")] // a key from before the let-go
     [InlineData("on@0 go@100 c@120 ?@700 e@800 ?@1299 ?@1300", "1300")] // not while the input method holds a syllable
     [InlineData("on@0 c@50 e@60 go@100 ?@600", "600")]
+    [InlineData("on@0 go@100 c@120 d@130 ?@619 ?@620", "620")] // reset, though it never said that it ended the syllable
+    [InlineData("on@0 go@100 c@120 d@130 c@140 ?@700", "")]
     public void Text_input_goes_off_once_the_keyboard_has_been_quiet_since_it_was_let_go(string happenings, string offAt)
     {
         var textInput = new TextInputSwitch();
@@ -40,6 +42,9 @@ public sealed class TextInputSwitchTests
                 case "c" or "e":
                     textInput.Heard(at);
                     textInput.Composed(what == "c" ? "ㄱ" : "");
+                    break;
+                case "d":
+                    textInput.Dropped();
                     break;
                 case "?" when textInput.TurnsOff(at):
                     turnedOff.Add(at / 1_000_000);

@@ -332,6 +332,55 @@ public sealed class TextFieldTests : IDisposable
         => Assert.Equal(expected, Replayed(events));
 
     /// <summary>
+    /// A click inside the field, or a key that moves the caret, in the middle of a syllable finishes it where it stands and
+    /// has the input method let go of it, which ibus then hands over as typed text, as in the first row. The next keys make
+    /// a syllable of their own at the new place, and a Backspace there has nothing of the old one left to take apart.
+    /// </summary>
+    [Theory]
+    [InlineData("다가나차", "ㄱ 가 간 - =가 나 낯 - =나 차 Click@-210 - =차 ㄷ 다 - =다")]
+    [InlineData("가ㄷ나차", "ㄱ 가 간 - =가 나 낯 - =나 차 Click@-172 - =차 ㄷ")]
+    [InlineData("나가나차", "ㄱ 가 간 - =가 나 낯 - =나 차 Click@-210 Backspace - =차 ㄴ 나 - =나")]
+    [InlineData("가나차ㄷ", "ㄱ 가 간 - =가 나 낯 - =나 차 Click@200 - =차 ㄷ")]
+    [InlineData("다가나차", "ㄱ 가 간 - =가 나 낯 - =나 차 - =차 Home ㄷ 다 - =다")]
+    [InlineData("다가나차", "ㄱ 가 간 - =가 나 낯 - =나 차 Home - =차 ㄷ 다 - =다")]
+    [InlineData("ㄷ가나차", "ㄱ 가 간 - =가 나 낯 - =나 차 - Click@-210 =차 ㄷ")]
+    [InlineData("ㄷ가나차", "ㄱ 가 간 - =가 나 낯 - =나 ㅊ Blur ㅏ Click@-210 - =ㅏ ㄷ")]
+    public void A_click_or_a_caret_key_in_the_middle_of_a_syllable_finishes_it_where_it_stands(string expected, string events)
+        => Assert.Equal(expected, Replayed(events));
+
+    /// <summary>
+    /// An input method finishes its syllable as Ctrl or Alt goes down, and what it hands over for it while the key is held is
+    /// lost, as ibus-hangul's was at Alt+Tab in the first rows: the field keeps the syllable, once, however long the switch
+    /// takes.
+    /// </summary>
+    [Theory]
+    [InlineData("가나차다", "ㄱ 가 간 - =가 나 낯 - =나 차 - Alt Blur ㄷ 다 - =다")]
+    [InlineData("가나차다", "ㄱ 가 간 - =가 나 낯 - =나 차 - Alt 1s Blur 1s ㄷ 다 - =다")]
+    [InlineData("가나차다", "ㄱ 가 간 - =가 나 낯 - =나 차 - Alt =차 Blur ㄷ 다 - =다")]
+    [InlineData("가나차다", "ㄱ 가 간 - =가 나 낯 - =나 차 - Blur ㄷ 다 - =다")]
+    [InlineData("가나다", "ㄱ 가 간 - =가 나 낯 - =나 차 - 1s Alt Blur ㄷ 다 - =다")]
+    public void A_syllable_that_the_input_method_finished_as_the_player_switched_windows_is_kept(string expected, string events)
+        => Assert.Equal(expected, Replayed(events));
+
+    /// <summary>A frame that comes late brings the syllable that the input method handed over in time before what waited.</summary>
+    [Fact]
+    public void A_late_frame_keeps_what_the_input_method_handed_over_in_its_place()
+    {
+        List<string> submitted = [];
+        _field.Submitted += submitted.Add;
+        Replay("ㄷ 다 닥 - =다 가 - =1");
+        _stage.Director.Input.Type("가");
+        _stage.StepBy(0.2f);
+        Assert.Equal("다가1", _field.Text);
+
+        _field.Focus();
+        Replay("ㅊ 차 Enter -");
+        _stage.Director.Input.Type("차");
+        _stage.StepBy(0.6f);
+        Assert.Equal(["다가1차"], submitted);
+    }
+
+    /// <summary>
     /// A key that finishes a syllable and that the input method lets by can reach the window before the syllable, as
     /// ibus-hangul was seen to send it in the first row; it still comes after it. Text that follows a jamo that was erased,
     /// or a syllable handed over as something else, is typed as it came.
@@ -355,8 +404,8 @@ public sealed class TextFieldTests : IDisposable
 
     /// <summary>
     /// Plays the input method's events: a syllable is composed, "-" empties it and "=X" hands X over as typed; "Blur" takes
-    /// the focus from the window, "Click@X" clicks the field so far from its middle, "Away" clicks beside it, and Enter,
-    /// Home, End, Left and Right are keys.
+    /// the focus from the window, "Click@X" clicks the field so far from its middle, "Away" clicks beside it, "Alt" presses a
+    /// modifier, "1s" lets a second pass, and Enter, Home, End, Left, Right and Backspace are keys.
     /// </summary>
     private void Replay(string events)
     {
@@ -379,8 +428,14 @@ public sealed class TextFieldTests : IDisposable
                 case "Away":
                     _stage.ClickAt(new(0, 500));
                     break;
-                case "Enter" or "Home" or "End" or "Left" or "Right":
+                case "Enter" or "Home" or "End" or "Left" or "Right" or "Backspace":
                     _stage.PressKey(Enum.Parse<Key>(word));
+                    break;
+                case "Alt":
+                    _stage.PressModifier();
+                    break;
+                case "1s":
+                    _stage.Run(1);
                     break;
                 default:
                     _stage.Compose(word);
