@@ -1,5 +1,3 @@
-using Services.Storage;
-
 namespace GostopApp.Data.Backend;
 
 /// <summary>Ways to await the backend without hanging on it or letting a failure go unnoticed.</summary>
@@ -38,10 +36,7 @@ internal static class BackendCall
         }
         catch (Exception error)
         {
-            if (StorageException.In(error) is { } storage)
-                Debug.LogError(storage.Message);
-            else
-                Debug.LogException(error);
+            Debug.LogFailure(error);
             DamagedFiles.Notice(error);
             FullDisk.Notice(error);
             return false;

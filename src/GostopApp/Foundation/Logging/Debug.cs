@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Gostop;
+using Services.Storage;
 using SkiaSharp;
 
 namespace GostopApp.Foundation.Logging;
@@ -54,6 +55,18 @@ public static class Debug
 
     /// <summary>Logs an exception whatever the threshold.</summary>
     public static void LogException(Exception exception) => StageLog.Exception(exception);
+
+    /// <summary>
+    /// Logs a failure whatever the threshold: in one line when it comes down to a data file, whose message names the file
+    /// and what is wrong with it, and otherwise with its trace.
+    /// </summary>
+    public static void LogFailure(Exception failure)
+    {
+        if (StorageException.In(failure) is { } storage)
+            LogError(storage.Message);
+        else
+            LogException(failure);
+    }
 
     /// <summary>Throws a plain exception when the condition fails, in every build. Nothing is logged.</summary>
     public static void Assert([DoesNotReturnIf(false)] bool condition, string message)

@@ -1,4 +1,5 @@
 using GostopApp.DevTools.SelfPlay;
+using Services.Storage;
 
 namespace GostopApp.Startup.Intro;
 
@@ -68,12 +69,18 @@ public sealed partial class IntroScene : BaseScene
         }
         catch (Exception error) when (!IsDestroyed)
         {
-            Debug.LogException(error);
-            if ((DamagedFiles.Notice(error) ?? DamagedFiles.First) is { } damaged)
+            // A full disk is no passing error: trying again finds it as full, until the player makes room. A file that
+            // stops start-up is named in one line, where it was noticed unless it is what failed here.
+            var damaged = DamagedFiles.Notice(error) ?? DamagedFiles.First;
+            if ((StorageException.FullDiskIn(error) ?? damaged) is { } unusable)
             {
-                ShowUnreadable(damaged);
+                if (StorageException.In(error) is not null)
+                    Debug.LogFailure(error);
+                ShowUnreadable(unusable);
                 return;
             }
+
+            Debug.LogException(error);
 
             introContents.ShowFailure();
             if (!GlobalPopup.globalPopupList.CheckPopupActive(PopupManager.Instance, GLOBAL_POPUP.TEMPORARY_ERROR))
@@ -144,7 +151,7 @@ public sealed partial class IntroScene : BaseScene
     }
 
     /// <summary>Nothing is read or written any more: the player can only learn which file it is, and quit.</summary>
-    private static void ShowUnreadable(Services.Storage.StorageException damaged)
+    private static void ShowUnreadable(StorageException damaged)
     {
         var isSignInLost = damaged.FilePath == App.Services.Auth.BlankDeviceRecord;
         Director.Current.Scenes.Register(

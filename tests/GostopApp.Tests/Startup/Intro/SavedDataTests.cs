@@ -36,6 +36,7 @@ public sealed class SavedDataTests
             Assert.Contains(Path.GetFileName(file), game.TextsOf(scene));
             Assert.Contains(Path.GetDirectoryName(file), game.TextsOf(scene).Select(text => text.Replace("\u200B", "")));
             Assert.False(game.HasText("일시적인 오류"));
+            Assert.All(game.Log.Entries, entry => Assert.Equal("", entry.StackTrace));
 
             game.ClickText("게임 종료");
             Assert.True(game.Director.HasQuit);
@@ -78,6 +79,42 @@ public sealed class SavedDataTests
             game.Run(5);
             Assert.False(game.IsAtTable);
             game.Log.ClaimErrors(file);
+        });
+    }
+
+    /// <summary>
+    /// A disk with a little room lets the files be made, and fills as the backend first writes: that is no passing error,
+    /// and a retry would only find the disk as full. Any other failure there is still one.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_first_start_that_fills_the_disk_says_so_and_one_that_fails_otherwise_is_a_passing_error(bool isDiskFull)
+    {
+        using var device = new Device();
+        var file = Path.Combine(device.Folder, "backend.sqlite");
+        device.WrapServices = services =>
+        {
+            var database = new Faults<IRealtimeDatabase>(services.Database);
+            database.Spoil(nameof(IRealtimeDatabase.Read), Fault.Fail,
+                isDiskFull ? new StorageException(file, "SQLite Error 13: 'database or disk is full'.", isFull: true) : null);
+            return services with { Database = database.Service };
+        };
+
+        device.Play(game =>
+        {
+            App.Launch();
+            game.RunUntil(() => game.Find<UnreadableDataScene>() is not null || game.HasText("일시적인 오류가 발생했습니다."));
+            game.Run(0.5);
+            Assert.Equal(isDiskFull, game.HasText("저장 공간이 부족합니다") && game.HasText("저장 공간을 확보한 뒤"));
+            Assert.Equal(!isDiskFull, game.HasText("일시적인 오류가 발생했습니다."));
+            if (isDiskFull)
+            {
+                game.SaveScreen("unreadable-first-start-disk-full");
+                Assert.All(game.Log.Entries, entry => Assert.Equal("", entry.StackTrace));
+            }
+
+            game.Log.ClaimErrors();
         });
     }
 
