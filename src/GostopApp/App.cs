@@ -45,11 +45,17 @@ public static class App
         }
         catch (StorageException error)
         {
-            (Flags, _unreadable) = (flags, error);
             Debug.LogError($"{error.Message}");
-            Director.Current.Palette = Theme.Palette;
-            Director.Current.Scenes.Register(UnreadableDataScene.SceneName, () => new UnreadableDataScene(error));
+            InstallRefusal(flags, error);
         }
+    }
+
+    /// <summary>Installs only the screen that says why saved data stands in the way, for a failure that the log has told.</summary>
+    public static void InstallRefusal(BuildFlags flags, StorageException error)
+    {
+        (Flags, _unreadable) = (flags, error);
+        Director.Current.Palette = Theme.Palette;
+        Director.Current.Scenes.Register(UnreadableDataScene.SceneName, () => new UnreadableDataScene(error));
     }
 
     /// <summary>Opens the title screen, which leads to the table.</summary>

@@ -76,7 +76,7 @@ public static class DesktopGame
             {
                 Run(new(folder, Path.GetTempPath()), (_, _) =>
                 {
-                    App.Install(flags, () => throw refused);
+                    App.InstallRefusal(flags, refused);
                     return null;
                 });
             }

@@ -18,5 +18,18 @@ public sealed class LocalCrashReporter(DeviceFile device) : ICrashReporter
         Record("crash/latest", exception.ToString());
     }
 
-    private void Record(string key, string value) => Background.Run(() => device.Set(key, value)).Forget();
+    private void Record(string key, string value) => Background.Run(() => Keep(key, value)).Forget();
+
+    /// <summary>A device that cannot keep a report plays on without it, and the log says so in one line.</summary>
+    private void Keep(string key, string value)
+    {
+        try
+        {
+            device.Set(key, value);
+        }
+        catch (StorageException error)
+        {
+            StageLog.Warning($"No crash report kept: {error.Message}");
+        }
+    }
 }
