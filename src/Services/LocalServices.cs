@@ -32,7 +32,7 @@ public static class LocalServices
         var backend = new BackendFiles(InData("backend"));
         var auth = new LocalAuthService(backend, device);
         var database = new LocalRealtimeDatabase(backend, auth, ReadServiceConfig);
-        director.Quitting += preferences.Dispose;
+        director.Quitting += () => Close(preferences);
 
         // Queued, so that the writes still under way come first.
         director.Quitting += () => Background.Run(backend.Dispose);
@@ -61,5 +61,18 @@ public static class LocalServices
 
         string InData(string name) => Path.Combine(host.DataFolder, name);
         string ReadServiceConfig() => Resources.Text(serviceConfigPath) ?? throw new FileNotFoundException(serviceConfigPath);
+    }
+
+    /// <summary>Saves and closes the preferences. On a full disk what waited to be saved is lost, and the log says so in one line.</summary>
+    private static void Close(SqlitePreferences preferences)
+    {
+        try
+        {
+            preferences.Dispose();
+        }
+        catch (StorageException error)
+        {
+            StageLog.Warning($"The preferences were not saved at the end: {error.Message}");
+        }
     }
 }
