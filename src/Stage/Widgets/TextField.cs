@@ -145,8 +145,7 @@ public class TextField : Node, ITextReceiver
     private void MoveCaret(Action move)
     {
         Director.Current.Keyboard.FinishSyllable(this);
-        if (_editor.ComposingLength == 0)
-            Edit(move);
+        EditUnlessComposing(move);
     }
 
     private void Edit(Action edit)
