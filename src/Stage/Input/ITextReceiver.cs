@@ -13,8 +13,8 @@ public interface ITextReceiver
     void OnComposition(string text);
 
     /// <summary>
-    /// Makes the syllable being composed typed text, on behalf of an input method that was reset or lost the node, and keeps
-    /// in mind where it stands. It also does so when it loses the focus.
+    /// Makes the syllable being composed typed text, on behalf of an input method that was reset or lost the node, or before
+    /// the player moves the caret, and keeps in mind where it stands. It also does so when it loses the focus.
     /// </summary>
     void FinishComposition();
 
