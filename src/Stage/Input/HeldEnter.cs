@@ -1,4 +1,3 @@
-using Stage.Hosting;
 using Stage.Timing;
 
 namespace Stage.Input;
@@ -19,8 +18,7 @@ internal sealed class HeldEnter
     private double _heardAt = double.NegativeInfinity, _heldAt;
     private bool _isComposing, _isHeld, _hasComposed, _wasComposing, _isHandedOver;
 
-    // A frame that comes late may bring what the input method handed over: the wait is checked only after the frame's input.
-    public HeldEnter(Keyboard keyboard) => (_keyboard, _check) = (keyboard, new(null, () => Director.Current.PostLate(Check)));
+    public HeldEnter(Keyboard keyboard) => (_keyboard, _check) = (keyboard, new(null, Check, afterInput: true));
 
     /// <summary>The input method composed, or emptied what it composes.</summary>
     public void Heard(bool isComposing)
@@ -75,8 +73,6 @@ internal sealed class HeldEnter
 
     private void Check()
     {
-        if (!_isHeld || _check.IsPending)
-            return;
         var now = Clock.Time;
         var (quietFor, heldFor) = (now - _heardAt, now - _heldAt);
         if (heldFor >= Longest || (!_isComposing && quietFor >= Quiet))

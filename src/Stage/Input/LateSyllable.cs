@@ -1,5 +1,4 @@
 using System.Text;
-using Stage.Hosting;
 using Stage.Timing;
 
 namespace Stage.Input;
@@ -15,19 +14,12 @@ internal sealed class LateSyllable
     private const double Wait = 0.1;
 
     private readonly TimedCall _timeout;
-    private readonly Action _release;
     private readonly StringBuilder _held = new();
     private string? _syllable;
     private double _emptiedAt;
 
     /// <param name="release">Types the text that waited, once the syllable came or the wait is over.</param>
-    public LateSyllable(Action release)
-    {
-        _release = release;
-
-        // A frame that comes late may bring the syllable with it: the wait ends only after the frame's input.
-        _timeout = new(null, () => Director.Current.PostLate(Expire));
-    }
+    public LateSyllable(Action release) => _timeout = new(null, release, afterInput: true);
 
     /// <summary>The input method emptied <paramref name="syllable"/> without handing it over yet.</summary>
     public void Emptied(string syllable) => (_syllable, _emptiedAt) = (syllable, Clock.Time);
@@ -59,12 +51,5 @@ internal sealed class LateSyllable
         var held = _held.ToString();
         _held.Clear();
         return held;
-    }
-
-    // Text that began to wait again in the frame that ended the wait waits on.
-    private void Expire()
-    {
-        if (!_timeout.IsPending)
-            _release();
     }
 }

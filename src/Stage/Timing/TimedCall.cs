@@ -14,8 +14,19 @@ public sealed class TimedCall
     private readonly Action _action;
     private int _state;
 
+    // Moves on at every schedule and cancel, so that a call that runs late knows whether it still stands.
+    private int _turn;
+
     /// <summary>A call that waits for <see cref="Schedule"/>.</summary>
-    public TimedCall(Node? owner, Action action) => (Owner, _action) = (owner, action);
+    /// <param name="afterInput">
+    /// Whether it runs at the end of the frame in which it falls due, after the input that the frame brought, unless it was
+    /// scheduled again or cancelled by then: a frame that comes late may bring what the call waits for.
+    /// </param>
+    public TimedCall(Node? owner, Action action, bool afterInput = false)
+    {
+        Owner = owner;
+        _action = afterInput ? () => RunAfterInput(action) : action;
+    }
 
     public bool IsPending => _state == Scheduled && Owner is not { IsDestroyed: true };
 
@@ -36,10 +47,20 @@ public sealed class TimedCall
         return this;
     }
 
-    public void Cancel() => _state = Idle;
+    public void Cancel() => (_state, _turn) = (Idle, _turn + 1);
 
-    internal void Arm(double dueTime) => (DueTime, _state) = (dueTime, Scheduled);
+    internal void Arm(double dueTime) => (DueTime, _state, _turn) = (dueTime, Scheduled, _turn + 1);
 
     /// <summary>The action, once: a call is taken only while it is scheduled.</summary>
     internal Action? Take() => Interlocked.Exchange(ref _state, Idle) == Scheduled ? _action : null;
+
+    private void RunAfterInput(Action action)
+    {
+        var turn = _turn;
+        Director.Current.PostLate(() =>
+        {
+            if (_turn == turn)
+                action();
+        });
+    }
 }

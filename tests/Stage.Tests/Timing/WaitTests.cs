@@ -1,5 +1,6 @@
 using Driver;
 using Stage.Animation;
+using Stage.Input;
 using Stage.Timing;
 using Stage.Tree;
 
@@ -108,6 +109,32 @@ public sealed class WaitTests : IDisposable
 
         Assert.Equal([1, 1.5, 2], ran);
         Assert.False(again.IsPending);
+    }
+
+    /// <summary>A frame that comes late runs the call after its input, which may have scheduled it again or cancelled it.</summary>
+    [Fact]
+    public void A_call_after_input_waits_for_the_input_of_the_frame_that_it_falls_due_in()
+    {
+        List<string> happened = [];
+        var call = new TimedCall(null, () => happened.Add("call"), afterInput: true);
+        _stage.Director.Keyboard.KeyPressed += key =>
+        {
+            happened.Add($"{key}");
+            if (key == Key.Home)
+                call.Schedule(0.1);
+            else if (key == Key.End)
+                call.Cancel();
+        };
+
+        foreach (var key in new[] { Key.Left, Key.Home, Key.End })
+        {
+            call.Schedule(0.1);
+            _stage.Director.Input.PressKey(key);
+            _stage.StepBy(0.2f);
+        }
+
+        _stage.Run(0.5);
+        Assert.Equal(["Left", "call", "Home", "End"], happened);
     }
 
     [Fact]
