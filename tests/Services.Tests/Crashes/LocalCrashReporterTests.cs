@@ -21,13 +21,8 @@ public sealed class LocalCrashReporterTests
             Assert.Contains("lost", device.Get("crash/latest"));
         }
 
-        // A folder that is a file cannot hold the device's file.
-        File.WriteAllText(Path.Combine(folder.Path, "a file"), "");
-        using var unusable = new DeviceFile(Path.Combine(folder.Path, "a file", "device.sqlite"));
+        using var unusable = UnusableDevice.In(folder);
         new LocalCrashReporter(unusable).SetUserId("player");
-        stage.RunUntil(() => stage.Log.Has("No crash report kept"));
-        stage.Run(0.5);
-        Assert.Equal("", stage.Log.Entries.Single(entry => entry.Message.Contains("No crash report kept")).StackTrace);
-        Assert.Empty(stage.Log.Errors);
+        UnusableDevice.AssertToldInOneLine(stage, "No crash report kept");
     }
 }

@@ -20,14 +20,9 @@ public sealed class LocalPushServiceTests
         }
         Assert.Equal(tokens[0], tokens[1]);
 
-        // A folder that is a file cannot hold the device's file.
-        File.WriteAllText(Path.Combine(folder.Path, "a file"), "");
-        using var unusable = new DeviceFile(Path.Combine(folder.Path, "a file", "device.sqlite"));
+        using var unusable = UnusableDevice.In(folder);
         new LocalPushService(unusable).TokenReceived += (_, token) => tokens.Add(token);
-        stage.RunUntil(() => stage.Log.Has("No push token"));
-        stage.Run(0.5);
+        UnusableDevice.AssertToldInOneLine(stage, "No push token");
         Assert.Equal(2, tokens.Count);
-        Assert.Equal("", stage.Log.Entries.Single(entry => entry.Message.Contains("No push token")).StackTrace);
-        Assert.Empty(stage.Log.Errors);
     }
 }
