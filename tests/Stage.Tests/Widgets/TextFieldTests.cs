@@ -9,6 +9,9 @@ namespace Stage.Tests.Widgets;
 
 public sealed class TextFieldTests : IDisposable
 {
+    /// <summary>가나 typed, as ibus-hangul sends it for `rksk`: the next jamo begins the third syllable.</summary>
+    private const string GaNa = "ㄱ 가 간 - =가 나 낯 - =나";
+
     private readonly StageDriver _stage = new();
     private readonly TextField _field = Looks.Field();
 
@@ -322,12 +325,12 @@ public sealed class TextFieldTests : IDisposable
     /// composes and hands the syllable over as typed text, after the click or, late, after the next one.
     /// </summary>
     [Theory]
-    [InlineData("ㄷ가나차", "ㄱ 가 간 - =가 나 낯 - =나 차 Away - =차 Click@-210 ㄷ")]
-    [InlineData("가나차ㄷ", "ㄱ 가 간 - =가 나 낯 - =나 차 Away - =차 Click@200 ㄷ")]
-    [InlineData("가나차ㄷ", "ㄱ 가 간 - =가 나 낯 - =나 차 Away Click@200 - =차 ㄷ")]
-    [InlineData("가나차ㄷ", "ㄱ 가 간 - =가 나 낯 - =나 차 Away Click@200 ㄷ")]
-    [InlineData("가나차다", "ㄱ 가 간 - =가 나 낯 - =나 차 Away =차 - Click@200 ㄷ 다 - =다")]
-    [InlineData("가나차1", "ㄱ 가 간 - =가 나 낯 - =나 차 Away - =차 Click@200 =1")]
+    [InlineData("ㄷ가나차", $"{GaNa} 차 Away - =차 Click@-210 ㄷ")]
+    [InlineData("가나차ㄷ", $"{GaNa} 차 Away - =차 Click@200 ㄷ")]
+    [InlineData("가나차ㄷ", $"{GaNa} 차 Away Click@200 - =차 ㄷ")]
+    [InlineData("가나차ㄷ", $"{GaNa} 차 Away Click@200 ㄷ")]
+    [InlineData("가나차다", $"{GaNa} 차 Away =차 - Click@200 ㄷ 다 - =다")]
+    [InlineData("가나차1", $"{GaNa} 차 Away - =차 Click@200 =1")]
     public void A_syllable_that_a_click_away_finished_is_typed_once_and_never_grows(string expected, string events)
         => Assert.Equal(expected, Replayed(events));
 
@@ -337,14 +340,14 @@ public sealed class TextFieldTests : IDisposable
     /// a syllable of their own at the new place, and a Backspace there has nothing of the old one left to take apart.
     /// </summary>
     [Theory]
-    [InlineData("다가나차", "ㄱ 가 간 - =가 나 낯 - =나 차 Click@-210 - =차 ㄷ 다 - =다")]
-    [InlineData("가ㄷ나차", "ㄱ 가 간 - =가 나 낯 - =나 차 Click@-172 - =차 ㄷ")]
-    [InlineData("나가나차", "ㄱ 가 간 - =가 나 낯 - =나 차 Click@-210 Backspace - =차 ㄴ 나 - =나")]
-    [InlineData("가나차ㄷ", "ㄱ 가 간 - =가 나 낯 - =나 차 Click@200 - =차 ㄷ")]
-    [InlineData("다가나차", "ㄱ 가 간 - =가 나 낯 - =나 차 - =차 Home ㄷ 다 - =다")]
-    [InlineData("다가나차", "ㄱ 가 간 - =가 나 낯 - =나 차 Home - =차 ㄷ 다 - =다")]
-    [InlineData("ㄷ가나차", "ㄱ 가 간 - =가 나 낯 - =나 차 - Click@-210 =차 ㄷ")]
-    [InlineData("ㄷ가나차", "ㄱ 가 간 - =가 나 낯 - =나 ㅊ Blur ㅏ Click@-210 - =ㅏ ㄷ")]
+    [InlineData("다가나차", $"{GaNa} 차 Click@-210 - =차 ㄷ 다 - =다")]
+    [InlineData("가ㄷ나차", $"{GaNa} 차 Click@-172 - =차 ㄷ")]
+    [InlineData("나가나차", $"{GaNa} 차 Click@-210 Backspace - =차 ㄴ 나 - =나")]
+    [InlineData("가나차ㄷ", $"{GaNa} 차 Click@200 - =차 ㄷ")]
+    [InlineData("다가나차", $"{GaNa} 차 - =차 Home ㄷ 다 - =다")]
+    [InlineData("다가나차", $"{GaNa} 차 Home - =차 ㄷ 다 - =다")]
+    [InlineData("ㄷ가나차", $"{GaNa} 차 - Click@-210 =차 ㄷ")]
+    [InlineData("ㄷ가나차", $"{GaNa} ㅊ Blur ㅏ Click@-210 - =ㅏ ㄷ")]
     public void A_click_or_a_caret_key_in_the_middle_of_a_syllable_finishes_it_where_it_stands(string expected, string events)
         => Assert.Equal(expected, Replayed(events));
 
@@ -354,11 +357,11 @@ public sealed class TextFieldTests : IDisposable
     /// takes.
     /// </summary>
     [Theory]
-    [InlineData("가나차다", "ㄱ 가 간 - =가 나 낯 - =나 차 - Alt Blur ㄷ 다 - =다")]
-    [InlineData("가나차다", "ㄱ 가 간 - =가 나 낯 - =나 차 - Alt 1s Blur 1s ㄷ 다 - =다")]
-    [InlineData("가나차다", "ㄱ 가 간 - =가 나 낯 - =나 차 - Alt =차 Blur ㄷ 다 - =다")]
-    [InlineData("가나차다", "ㄱ 가 간 - =가 나 낯 - =나 차 - Blur ㄷ 다 - =다")]
-    [InlineData("가나다", "ㄱ 가 간 - =가 나 낯 - =나 차 - 1s Alt Blur ㄷ 다 - =다")]
+    [InlineData("가나차다", $"{GaNa} 차 - Alt Blur ㄷ 다 - =다")]
+    [InlineData("가나차다", $"{GaNa} 차 - Alt 1s Blur 1s ㄷ 다 - =다")]
+    [InlineData("가나차다", $"{GaNa} 차 - Alt =차 Blur ㄷ 다 - =다")]
+    [InlineData("가나차다", $"{GaNa} 차 - Blur ㄷ 다 - =다")]
+    [InlineData("가나다", $"{GaNa} 차 - 1s Alt Blur ㄷ 다 - =다")]
     public void A_syllable_that_the_input_method_finished_as_the_player_switched_windows_is_kept(string expected, string events)
         => Assert.Equal(expected, Replayed(events));
 
