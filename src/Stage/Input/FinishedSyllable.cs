@@ -4,8 +4,8 @@ namespace Stage.Input;
 /// A syllable that a field finished as typed text while the input method was composing it. When the window lost the focus,
 /// the input method was reset and composes anew: what it composes next joins the syllable, as ㅊ and ㅏ make 차. When only
 /// the field lost the focus, or the player moved its caret, the input method is told to let go of the syllable, and hands
-/// it over as typed text, which the field has already; one that went on composing would grow it, as 차 into 찯. The field knows where the syllable
-/// stands and gives it back only from there.
+/// it over as typed text, which the field has already; one that went on composing would grow it, as 차 into 찯. The field
+/// knows where the syllable stands and gives it back only from there.
 /// </summary>
 internal sealed class FinishedSyllable(string text, bool isStillComposed)
 {

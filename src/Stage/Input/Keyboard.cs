@@ -182,9 +182,9 @@ public sealed class Keyboard
     }
 
     /// <summary>
-    /// Types, where it stands, a syllable that the input method emptied a moment ago and has yet to hand over, and then what
-    /// waited for it; answers whether there was one. An input method that finishes a syllable as Alt goes down for Alt+Tab
-    /// may never hand it over; one that hands it over later does not have it typed again.
+    /// Types what waited for the input method, after, where it stands, a syllable that the input method emptied a moment ago
+    /// and has yet to hand over; answers whether there was such a syllable. An input method that finishes a syllable as Alt
+    /// goes down for Alt+Tab may never hand it over; one that hands it over later does not have it typed again.
     /// </summary>
     private bool TypeLateSyllable()
     {
