@@ -23,13 +23,15 @@ public static class LocalServices
 {
     /// <summary>Opens them in the host's data folder. They save what is unsaved, and close, when the stage quits.</summary>
     /// <param name="serviceConfigPath">The resource that the database's service configuration is seeded from.</param>
+    /// <param name="disk">What the data files learn of their disk, and are asked before each write; a new one by default.</param>
     /// <exception cref="StorageException">The preferences cannot be read.</exception>
-    public static ServiceSet Open(Director director, string serviceConfigPath)
+    public static ServiceSet Open(Director director, string serviceConfigPath, Disk? disk = null)
     {
+        disk ??= new();
         var host = director.Host;
-        var preferences = new SqlitePreferences(InData("preferences.sqlite"));
-        var device = new DeviceFile(InData("device.sqlite"));
-        var backend = new BackendFiles(InData("backend"));
+        var preferences = new SqlitePreferences(InData("preferences.sqlite"), disk);
+        var device = new DeviceFile(InData("device.sqlite"), disk);
+        var backend = new BackendFiles(InData("backend"), disk);
         var auth = new LocalAuthService(backend, device);
         var database = new LocalRealtimeDatabase(backend, auth, ReadServiceConfig);
         director.Quitting += () => Close(preferences);
@@ -39,6 +41,7 @@ public static class LocalServices
         director.Quitting += () => Background.Run(device.Dispose);
         return new()
         {
+            Disk = disk,
             Preferences = preferences,
             Auth = auth,
             Database = database,
@@ -72,7 +75,8 @@ public static class LocalServices
         }
         catch (StorageException error)
         {
-            StageLog.Warning($"The preferences were not saved at the end: {error.Message}");
+            if (error.MarkTold())
+                StageLog.Warning($"The preferences were not saved at the end: {error.Message}");
         }
     }
 }

@@ -11,6 +11,7 @@ using Services.Preferences;
 using Services.Providers;
 using Services.Push;
 using Services.Sharing;
+using Services.Storage;
 using Services.Store;
 
 namespace Services;
@@ -18,6 +19,9 @@ namespace Services;
 /// <summary>Everything that the device and its hosted services offer the game.</summary>
 public sealed record ServiceSet
 {
+    /// <summary>What the data files have found of the disk they lie on.</summary>
+    public Disk Disk { get; init; } = new();
+
     public required IPreferences Preferences { get; init; }
 
     public required IAuthService Auth { get; init; }

@@ -29,7 +29,8 @@ public sealed class LocalCrashReporter(DeviceFile device) : ICrashReporter
         }
         catch (StorageException error)
         {
-            StageLog.Warning($"No crash report kept: {error.Message}");
+            if (error.MarkTold())
+                StageLog.Warning($"No crash report kept: {error.Message}");
         }
     }
 }

@@ -6,7 +6,7 @@ namespace Services.Database;
 /// The files that stand in for the hosted backend, one for each database URL. A "file:" URL names its file outright, which
 /// lets two devices share a backend; any other URL gets a file named after its host. For the background queue only.
 /// </summary>
-public sealed class BackendFiles(string folder) : IDisposable
+public sealed class BackendFiles(string folder, Disk? disk = null) : IDisposable
 {
     private const string Schema = """
         CREATE TABLE IF NOT EXISTS documents (path TEXT PRIMARY KEY, json TEXT NOT NULL);
@@ -32,7 +32,7 @@ public sealed class BackendFiles(string folder) : IDisposable
     internal SqliteFile Open(Uri databaseUrl)
     {
         if (!_open.TryGetValue(databaseUrl, out var file))
-            _open[databaseUrl] = file = SqliteFile.Open(PathOf(databaseUrl), Schema);
+            _open[databaseUrl] = file = SqliteFile.Open(PathOf(databaseUrl), Schema, disk);
         return file;
     }
 }

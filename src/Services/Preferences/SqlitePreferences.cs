@@ -9,22 +9,24 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
     private const string Schema = "CREATE TABLE IF NOT EXISTS preferences (key TEXT PRIMARY KEY, value NOT NULL) WITHOUT ROWID";
 
     private readonly string _path;
+    private readonly Disk? _disk;
     private readonly Dictionary<string, object> _values = [];
     private readonly HashSet<string> _unsaved = [];
     private SqliteFile? _file;
 
     /// <summary>A file found empty is not opened until something is saved, so that it stays as it was found.</summary>
     /// <exception cref="StorageException">The file is damaged or out of reach.</exception>
-    public SqlitePreferences(string path)
+    public SqlitePreferences(string path, Disk? disk = null)
     {
         _path = Path.GetFullPath(path);
+        _disk = disk;
         if (SqliteFile.IsEmptied(_path))
         {
             EmptiedFile = _path;
             return;
         }
 
-        _file = SqliteFile.Open(path, Schema);
+        _file = SqliteFile.Open(path, Schema, disk);
         try
         {
             var rows = _file.Query("SELECT key, value FROM preferences", row => (row.GetString(0), row.GetValue(1)));
@@ -67,7 +69,7 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
         if (_unsaved.Count == 0)
             return;
 
-        _file ??= SqliteFile.Open(_path, Schema);
+        _file ??= SqliteFile.Open(_path, Schema, _disk);
         _file.InTransaction(() =>
         {
             foreach (var key in _unsaved)

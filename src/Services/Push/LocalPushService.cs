@@ -37,7 +37,8 @@ public sealed class LocalPushService(DeviceFile device) : IPushService
         }
         catch (StorageException error)
         {
-            StageLog.Warning($"No push token: {error.Message}");
+            if (error.MarkTold())
+                StageLog.Warning($"No push token: {error.Message}");
             return;
         }
 

@@ -5,7 +5,7 @@ namespace Services.Storage;
 /// it is set. Safe on any thread. A file that is missing or empty is only made by the first write, so that reading leaves
 /// such a file as it was found.
 /// </summary>
-public sealed class DeviceFile(string path) : IDisposable
+public sealed class DeviceFile(string path, Disk? disk = null) : IDisposable
 {
     private const string Schema = "CREATE TABLE IF NOT EXISTS entries (key TEXT PRIMARY KEY, value TEXT NOT NULL)";
 
@@ -19,7 +19,7 @@ public sealed class DeviceFile(string path) : IDisposable
 
     private bool IsBlank => _file is null && IsEmpty(path);
 
-    private SqliteFile File => _file ??= SqliteFile.Open(path, Schema);
+    private SqliteFile File => _file ??= SqliteFile.Open(path, Schema, disk);
 
     public string? Get(string key)
     {

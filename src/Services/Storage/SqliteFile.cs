@@ -28,11 +28,13 @@ public sealed class SqliteFile : IDisposable
     private const long LeastRoom = 1 << 20;
 
     private readonly SqliteConnection _connection;
+    private readonly Disk? _disk;
     private SqliteTransaction? _transaction;
 
-    private SqliteFile(string path)
+    private SqliteFile(string path, Disk? disk)
     {
         FilePath = path;
+        _disk = disk;
         var options = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = LockWaitSeconds };
         _connection = new SqliteConnection(options.ToString());
     }
@@ -43,9 +45,10 @@ public sealed class SqliteFile : IDisposable
     public static bool IsEmptied(string path) => new FileInfo(path) is { Exists: true, Length: 0 };
 
     /// <summary>Opens or creates the file and its folder, checks it, and runs <paramref name="schema"/>.</summary>
-    public static SqliteFile Open(string path, string schema)
+    /// <param name="disk">Asked before each write, and told of each failure; without it, the file answers for itself.</param>
+    public static SqliteFile Open(string path, string schema, Disk? disk = null)
     {
-        var file = new SqliteFile(Path.GetFullPath(path));
+        var file = new SqliteFile(Path.GetFullPath(path), disk);
         try
         {
             file.Connect();
@@ -62,8 +65,11 @@ public sealed class SqliteFile : IDisposable
     /// <summary>Runs a statement and returns the number of rows it changed.</summary>
     public int Execute(string sql, params object?[] values) => Guard(() =>
     {
+        CheckRoom();
         using var command = CreateCommand(sql, values);
-        return command.ExecuteNonQuery();
+        var changed = command.ExecuteNonQuery();
+        _disk?.Wrote(FilePath);
+        return changed;
     });
 
     public List<T> Query<T>(string sql, Func<SqliteDataReader, T> readRow, params object?[] values) => Guard(() =>
@@ -84,7 +90,12 @@ public sealed class SqliteFile : IDisposable
         try
         {
             var result = work();
-            Guard(transaction.Commit);
+            Guard(() =>
+            {
+                CheckRoom();
+                transaction.Commit();
+                _disk?.Wrote(FilePath);
+            });
             return result;
         }
         finally
@@ -119,6 +130,13 @@ public sealed class SqliteFile : IDisposable
         return command;
     }
 
+    /// <summary>Fails a write that the disk has no room for, as SQLite itself does.</summary>
+    private void CheckRoom()
+    {
+        if (_disk?.HasRoomFor(FilePath) == false)
+            throw new SqliteException("SQLite Error 13: 'database or disk is full'.", Full);
+    }
+
     private void Guard(Action access) => Guard(AsFunc(access));
 
     private T Guard<T>(Func<T> access)
@@ -134,7 +152,8 @@ public sealed class SqliteFile : IDisposable
                 or SqliteException { SqliteErrorCode: NoPermission or ReadOnly or CannotOpen };
             var isFull = error is SqliteException { SqliteErrorCode: Full }
                 || (error is IOException or SqliteException { SqliteErrorCode: IoError or CannotOpen } && HasNoRoom());
-            throw new StorageException(FilePath, error.Message, error, isDamaged, isUnwritable, isFull: isFull);
+            var failure = new StorageException(FilePath, error.Message, error, isDamaged, isUnwritable, isFull: isFull);
+            throw _disk?.Failed(failure) ?? failure;
         }
     }
 

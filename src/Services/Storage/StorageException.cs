@@ -11,6 +11,8 @@ public sealed class StorageException(
     bool isLock = false, bool isFull = false, bool isInTheWay = false)
     : IOException($"The data file '{path}' cannot be used: {reason}", cause)
 {
+    private int _told;
+
     public string FilePath { get; } = path;
 
     public bool IsDamaged { get; } = isDamaged;
@@ -22,6 +24,17 @@ public sealed class StorageException(
     public bool IsFull { get; } = isFull;
 
     public bool IsInTheWay { get; } = isInTheWay;
+
+    /// <summary>
+    /// True only the first time that it is asked: whoever logs the failure asks first, so that a failure is told once
+    /// however many callers meet it.
+    /// </summary>
+    public bool MarkTold() => Interlocked.Exchange(ref _told, 1) == 0;
+
+    /// <summary>Whether the file fails again as it did, for the same reason.</summary>
+    public bool IsSameFailureAs(StorageException other) =>
+        (FilePath, Message, IsDamaged, IsUnwritable, IsLock, IsFull, IsInTheWay)
+        == (other.FilePath, other.Message, other.IsDamaged, other.IsUnwritable, other.IsLock, other.IsFull, other.IsInTheWay);
 
     /// <summary>The full disk that a failure comes down to, found however deep the failure wraps it; or null.</summary>
     public static StorageException? FullDiskIn(Exception? failure) => In(failure, storage => storage.IsFull);

@@ -1,5 +1,6 @@
 using Driver;
 using Services;
+using Services.Storage;
 
 namespace GostopApp.Tests.Harness;
 
@@ -22,6 +23,9 @@ public sealed class Device(string? folder = null) : IDisposable
 
     /// <summary>Changes the services before the game gets them.</summary>
     public Func<ServiceSet, ServiceSet>? WrapServices { get; set; }
+
+    /// <summary>The disk that the data files are written to; without one, the machine's own.</summary>
+    public Disk? Disk { get; set; }
 
     public string Folder => folder ?? _ownFolder!.Path;
 

@@ -15,7 +15,7 @@ public sealed class Game : StageDriver
         Dice.Seed(device.Seed);
         App.Install(device.Flags, () =>
         {
-            var services = LocalServices.Open(Director, device.Flags.ServiceConfigPath);
+            var services = LocalServices.Open(Director, device.Flags.ServiceConfigPath, device.Disk);
             return device.WrapServices?.Invoke(services) ?? services;
         });
     }
