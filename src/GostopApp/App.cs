@@ -45,7 +45,7 @@ public static class App
         }
         catch (StorageException error)
         {
-            Debug.LogError($"{error.Message}");
+            Debug.LogFailure(error);
             InstallRefusal(flags, error);
         }
     }

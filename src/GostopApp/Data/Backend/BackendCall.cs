@@ -38,7 +38,7 @@ internal static class BackendCall
         {
             Debug.LogFailure(error);
             DamagedFiles.Notice(error);
-            FullDisk.Notice(error);
+            App.Services.Disk.Notice(error);
             return false;
         }
     }

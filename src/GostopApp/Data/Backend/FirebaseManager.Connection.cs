@@ -77,7 +77,7 @@ public sealed partial class FirebaseManager
     private static bool IsError(ValueChangedEventArgs args, string logPrefix = "")
     {
         if (args.DatabaseError is { } error)
-            Debug.LogError($"{logPrefix}{error.Message}");
+            Debug.LogFailureInOneLine(error, logPrefix);
         return args.DatabaseError is not null;
     }
 

@@ -65,7 +65,7 @@ public sealed partial class FirebaseManager
         }
         catch (Exception error)
         {
-            Debug.LogError(error.Message);
+            Debug.LogFailureInOneLine(error);
             throw;
         }
     }

@@ -80,8 +80,6 @@ public sealed partial class FirebaseManager
                 return;
 
             _isStored = isStored;
-            if (isStored)
-                FullDisk.Wrote();
             if (!isStored || _isEchoed)
                 outcome.TrySetResult(isStored);
         }

@@ -88,8 +88,8 @@ public static partial class UserDefault
         }
         catch (StorageException error)
         {
-            Debug.LogError(error.Message);
-            FullDisk.Notice(error);
+            Debug.LogFailure(error);
+            App.Services.Disk.Notice(error);
             return false;
         }
     }

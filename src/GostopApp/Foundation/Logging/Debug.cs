@@ -57,15 +57,24 @@ public static class Debug
     public static void LogException(Exception exception) => StageLog.Exception(exception);
 
     /// <summary>
-    /// Logs a failure whatever the threshold: in one line when it comes down to a data file, whose message names the file
-    /// and what is wrong with it, and otherwise with its trace.
+    /// Logs a failure whatever the threshold: when it comes down to a data file, in one line that names the file and what
+    /// is wrong with it, and only if nobody has told it yet; otherwise with its trace.
     /// </summary>
     public static void LogFailure(Exception failure)
     {
-        if (StorageException.In(failure) is { } storage)
-            LogError(storage.Message);
-        else
+        if (StorageException.In(failure) is not { } storage)
             LogException(failure);
+        else if (storage.MarkTold())
+            LogError(storage.Message);
+    }
+
+    /// <summary>Logs a failure in one line whatever the threshold: its message, or the line of the data file behind it.</summary>
+    public static void LogFailureInOneLine(Exception failure, string prefix = "")
+    {
+        if (StorageException.In(failure) is null)
+            LogError($"{prefix}{failure.Message}");
+        else
+            LogFailure(failure);
     }
 
     /// <summary>Throws a plain exception when the condition fails, in every build. Nothing is logged.</summary>

@@ -130,7 +130,7 @@ public sealed partial class SettingLayer
         catch (AggregateException failure) when (failure.InnerException is SocialException refusal)
         {
             Log(nameof(AggregateException));
-            Debug.LogError(refusal.Message);
+            Debug.LogFailureInOneLine(refusal);
             if (refusal.ErrorCode == SocialError.NotAuthenticated)
                 Popups.OpenLogoutPopup(SignOutAndQuit);
             else
@@ -139,7 +139,7 @@ public sealed partial class SettingLayer
         catch (Exception failure)
         {
             Log(nameof(Exception));
-            Debug.LogError(failure.Message);
+            Debug.LogFailureInOneLine(failure);
         }
 
         void Log(string step) => Debug.LogVerb($"[SettingLayer] {logName} {step}");

@@ -1,5 +1,3 @@
-using Services.Storage;
-
 namespace GostopApp.Startup.Intro;
 
 /// <summary>Reads the failures of the sign-in clients, and tells the player of them.</summary>
@@ -12,14 +10,12 @@ internal static class Failures
     }
 
     /// <summary>
-    /// A full disk is said in plain words, since waiting does not mend it; any other failure is a temporary error with its
-    /// code.
+    /// Any failure but a full disk is a temporary error with its code. A full disk is only noted: waiting does not mend it,
+    /// and start-up ends on the screen that says so.
     /// </summary>
     public static void Show(Exception error, string code = "", string detail = "")
     {
-        if (StorageException.FullDiskIn(error) is null)
+        if (App.Services.Disk.Notice(error) is null)
             GlobalPopup.Temporary_Error(code, detail);
-        else
-            StorageNotice.Show(StorageNotice.FullDisk);
     }
 }

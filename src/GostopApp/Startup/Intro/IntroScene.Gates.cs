@@ -11,6 +11,8 @@ public sealed partial class IntroScene
         LoadLocalData();
 
         var dependencies = await Backend.CheckDependencies();
+        if (dependencies != FirebaseError.NoError)
+            StopIfDataStandsInTheWay();
         GlobalPopup.Assert(dependencies == FirebaseError.NoError, $"Api Check dependency error {dependencies}");
         CheckSignInRecord();
         AppTrackingFirebaseAnalytics.Instance.Initialize();
@@ -78,6 +80,8 @@ public sealed partial class IntroScene
         var options = BackendApp.OptionsFor(new(ProjectSetting.Instance.firebaseSetting.DBURL));
         var result = await Backend.Init(options);
         Debug.LogDebug($"{result}");
+        if (result != FirebaseError.NoError)
+            StopIfDataStandsInTheWay();
         if (result == FirebaseError.NetworkError)
             return await GlobalPopup.FirstConnectionFail();
 

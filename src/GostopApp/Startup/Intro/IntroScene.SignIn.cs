@@ -34,7 +34,7 @@ public sealed partial class IntroScene
         catch (Exception error)
         {
             var cause = error.Unwrapped;
-            Debug.LogError(cause.Message);
+            Debug.LogFailureInOneLine(cause);
             GlobalPopup.Temporary_Error((cause as GoogleAuthException)?.ViewMessage ?? cause.Message);
         }
     }
@@ -83,12 +83,19 @@ public sealed partial class IntroScene
         Attempt(() => ProviderLogin.WithApple(this)).Forget();
     }
 
-    /// <summary>The first attempt that succeeds ends the wait. After one that fails, the buttons stay.</summary>
+    /// <summary>
+    /// The first attempt that succeeds ends the wait. After one that fails, the buttons stay, unless saved data stands in
+    /// the way: then the wait fails, and start-up ends on it.
+    /// </summary>
     private async Task Attempt(Func<Task<bool>> signIn)
     {
         Debug.Assert(loginUiTaskCompletion is not null, "Debug.Assert");
         if (!await signIn())
+        {
+            if (DataInTheWay is { } unusable)
+                loginUiTaskCompletion?.TrySetException(unusable);
             return;
+        }
 
         loginUiTaskCompletion?.TrySetResult(true);
         loginUiTaskCompletion = null;
@@ -122,7 +129,7 @@ public sealed partial class IntroScene
         catch (Exception error)
         {
             Failures.Show(error, (error as VeskFirebaseException ?? new(FirebaseError.Unknown)).ViewMessage);
-            Debug.LogError(error.Message);
+            Debug.LogFailureInOneLine(error);
             return false;
         }
     }

@@ -7,13 +7,23 @@ public sealed partial class IntroScene
 
     private static Task SetSyncLocalPolicyTerms() => Backend.GetSyncPolicyTerms();
 
+    /// <summary>The choice of advertising messages is confirmed only once the device has kept it.</summary>
     private static async Task AskForConsent()
     {
         await IntroPopupList.instance.OpenPolicyTermsPopup(Consents.localPolicyTerms, Consents.localPushNotificationEnabled);
         Events.Publish(AppTrackingEventType.intro__terms_agree);
-        if (!ORV_Environment.isVimbo)
+        if (!UserDefault.Save())
+        {
+            StopIfDataStandsInTheWay();
+            StorageNotice.Show(ConsentNotKept);
+        }
+        else if (!ORV_Environment.isVimbo)
+        {
             Toast.OpenPushNotication(Consents.localPushNotificationEnabled);
+        }
     }
+
+    private const string ConsentNotKept = "<b>선택한 동의 내용을 이 기기에 저장하지 못했습니다.</b>\n다음 실행 때 다시 여쭙겠습니다.";
 
     private async Task SetPolicyTerms()
     {

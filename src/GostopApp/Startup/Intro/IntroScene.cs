@@ -64,23 +64,22 @@ public sealed partial class IntroScene : BaseScene
         {
             QASetting();
             await (ORV_Environment.isiOS ? iOSFlow() : ORV_Environment.isAndroid ? AndroidFlow() : PCFlow());
-            if (!_isBarred)
-                await FlowCompleted();
+            if (_isBarred)
+                return;
+
+            StopIfDataStandsInTheWay();
+            await FlowCompleted();
         }
         catch (Exception error) when (!IsDestroyed)
         {
-            // A full disk is no passing error: trying again finds it as full, until the player makes room. A file that
-            // stops start-up is named in one line, where it was noticed unless it is what failed here.
-            var damaged = DamagedFiles.Notice(error) ?? DamagedFiles.First;
-            if ((StorageException.FullDiskIn(error) ?? damaged) is { } unusable)
+            // This is the one place that decides what a failed start shows. A full disk is no passing error: trying again
+            // finds it as full, until the player makes room; nor is a damaged file, met here or earlier.
+            Debug.LogFailure(error);
+            if ((StorageException.FullDiskIn(error) ?? DamagedFiles.Notice(error) ?? DataInTheWay) is { } unusable)
             {
-                if (StorageException.In(error) is not null)
-                    Debug.LogFailure(error);
                 ShowUnreadable(unusable);
                 return;
             }
-
-            Debug.LogException(error);
 
             introContents.ShowFailure();
             if (!GlobalPopup.globalPopupList.CheckPopupActive(PopupManager.Instance, GLOBAL_POPUP.TEMPORARY_ERROR))
@@ -108,11 +107,8 @@ public sealed partial class IntroScene : BaseScene
 
         if (await PostLogin() is not FirebaseError.NoError and var error)
         {
-            if (DamagedFiles.First is { } damaged)
-                throw damaged;
-            _fetchFailure = FullDisk.Last is null
-                ? () => GlobalPopup.MessageBox($"유저 정보를 받지 못했습니다.\n error code {error}")
-                : () => StorageNotice.Show(StorageNotice.FullDisk);
+            StopIfDataStandsInTheWay();
+            _fetchFailure = () => GlobalPopup.MessageBox($"유저 정보를 받지 못했습니다.\n error code {error}");
             _fetchFailure();
             return;
         }
@@ -148,6 +144,16 @@ public sealed partial class IntroScene : BaseScene
         // Long enough to come out on top of the tutorial.
         await Wait.Seconds(0.5);
         tell();
+    }
+
+    /// <summary>A damaged file or a full disk that this run has met, anywhere; either stops start-up.</summary>
+    private static StorageException? DataInTheWay => DamagedFiles.First ?? App.Services.Disk.Full;
+
+    /// <summary>Leaves start-up for its end, which shows the saved data that stands in the way, if there is any.</summary>
+    private static void StopIfDataStandsInTheWay()
+    {
+        if (DataInTheWay is { } unusable)
+            throw unusable;
     }
 
     /// <summary>Nothing is read or written any more: the player can only learn which file it is, and quit.</summary>

@@ -103,6 +103,6 @@ internal static class PlayGamesLink
         if (cause is SocialException { ErrorCode: SocialError.Canceled })
             Debug.LogDebug("Canceled");
         else
-            Debug.LogError($"{logPrefix}{cause.Message}");
+            Debug.LogFailureInOneLine(cause, logPrefix);
     }
 }

@@ -97,14 +97,14 @@ internal static class ProviderLogin
                 ReportRefusal(refusal);
                 break;
             default:
-                Debug.LogError(cause.Message);
+                Debug.LogFailureInOneLine(cause);
                 break;
         }
     }
 
     private static void ReportRefusal(VeskFirebaseException refusal)
     {
-        Debug.LogError(refusal.Message);
+        Debug.LogFailureInOneLine(refusal);
         Failures.Show(refusal, refusal.ViewMessage, refusal.Message);
     }
 }

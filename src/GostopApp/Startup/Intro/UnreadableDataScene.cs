@@ -95,7 +95,7 @@ public sealed class UnreadableDataScene : BaseScene
         { IsFull: true } => "저장 공간을 확보한 뒤",
         { IsLock: true } => "잠금 파일을 지우거나 쓸 수 있게 한 뒤",
         { IsInTheWay: true } => "파일을 다른 곳으로 옮긴 뒤",
-        { IsUnwritable: true } => "아래 폴더에 쓸 수 있게 한 뒤",
+        { IsUnwritable: true } => "위 폴더에 쓸 수 있게 한 뒤",
         _ => "파일을 복구하거나 백업한 뒤",
     };
 

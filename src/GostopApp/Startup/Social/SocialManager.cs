@@ -122,7 +122,7 @@ public sealed class SocialManager : SingletonMono<SocialManager>, IPlayGamesSess
         }
         catch (Exception error)
         {
-            Debug.LogError(error.Message);
+            Debug.LogFailureInOneLine(error);
             throw new SocialException(error);
         }
 

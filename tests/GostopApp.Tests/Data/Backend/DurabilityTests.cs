@@ -52,10 +52,11 @@ public sealed class DurabilityTests
         Assert.Equal(damaged, File.ReadAllBytes(file));
     }
 
+    /// <summary>A file that refuses every write fails the same way each time, which the log tells once.</summary>
     [Theory]
-    [InlineData("UPDATE documents SET json = substr(json, 1, 40) WHERE path LIKE 'users/%'")]
-    [InlineData("CREATE TRIGGER refuse BEFORE INSERT ON documents BEGIN SELECT RAISE(FAIL, 'disk is full'); END")]
-    public void A_damaged_record_or_an_unwritable_database_fails_the_commit_and_keeps_the_progress(string harm) =>
+    [InlineData("UPDATE documents SET json = substr(json, 1, 40) WHERE path LIKE 'users/%'", 2)]
+    [InlineData("CREATE TRIGGER refuse BEFORE INSERT ON documents BEGIN SELECT RAISE(FAIL, 'disk is full'); END", 1)]
+    public void A_damaged_record_or_an_unwritable_database_fails_the_commit_and_keeps_the_progress(string harm, int lines) =>
         Device.PlayOnce(game =>
         {
             var file = Path.Combine(game.Host.DataFolder, "backend.sqlite");
@@ -68,7 +69,7 @@ public sealed class DurabilityTests
             Assert.Equal(ServiceError, game.Await(Manager.FetchUserInfo("login")));
 
             Assert.Equal((808, 0), (Profile.money, Profile.commitCounter));
-            Assert.Equal(2, game.Log.ClaimErrors(file));
+            Assert.Equal(lines, game.Log.ClaimErrors(file));
         });
 
     [Fact]

@@ -64,7 +64,7 @@ public sealed class StaleBackendTests
     }
 
     [Fact]
-    public void A_disk_that_fills_while_the_question_stands_is_said_to_be_full()
+    public void A_disk_that_fills_while_the_question_stands_ends_start_up_on_the_full_disk_screen()
     {
         using var device = NewDevice(isReturning: true);
         var backend = BackendFile(device);
@@ -88,11 +88,11 @@ public sealed class StaleBackendTests
         {
             App.Launch();
             game.Choose(UseLocal);
-            game.RunUntilText("이 기기의 저장 공간이 부족합니다.");
-            game.RunUntilTable();
+            game.WaitFor<UnreadableDataScene>();
             game.Run(1);
             game.SaveScreen("record-question-disk-full");
-            Assert.False(game.HasText("유저 정보를 받지 못했습니다."));
+            Assert.True(game.HasText("저장 공간이 부족합니다") && game.HasText("저장 공간을 확보한 뒤"));
+            Assert.False(game.HasText("유저 정보를 받지 못했습니다.") || game.IsAtTable);
             Assert.Equal(200, CachedMoney());
             Assert.All(game.Log.Entries, entry => Assert.Equal("", entry.StackTrace));
             game.Log.ClaimErrors();

@@ -50,7 +50,7 @@ public sealed class SavedDataTests
     [Theory]
     [InlineData("in-use.lock", "게임 데이터 폴더를 잠글 수 없습니다", "잠금 파일을 열 수 없습니다.")]
     [InlineData("gostop", "게임 데이터 폴더를 만들 수 없습니다", "파일을 다른 곳으로 옮긴 뒤")]
-    [InlineData("tessel-live", "게임 데이터를 저장할 수 없습니다", "아래 폴더에 쓸 수 있게 한 뒤")]
+    [InlineData("tessel-live", "게임 데이터를 저장할 수 없습니다", "위 폴더에 쓸 수 있게 한 뒤")]
     [InlineData("preferences.sqlite", "저장 공간이 부족합니다", "저장 공간을 확보한 뒤")]
     public void A_data_folder_that_cannot_be_held_made_or_written_is_named_and_nothing_is_played(
         string name, string heading, string said)
@@ -215,7 +215,7 @@ public sealed class SavedDataTests
         device.Play(game =>
         {
             App.Launch();
-            Assert.Equal(reachesTable, ReachTableOrStop(game));
+            Assert.Equal(reachesTable, game.ReachTableOrStop());
             if (reachesTable)
             {
                 Assert.Equal((Confirmed, false), (Profile.money, Profile.IsEmpty));
@@ -322,25 +322,6 @@ public sealed class SavedDataTests
             default:
                 return new Immutable(file);
         }
-    }
-
-    /// <summary>Launched, goes through the terms and the sign-in if they come; false when start-up stops instead.</summary>
-    private static bool ReachTableOrStop(Game game)
-    {
-        for (var seconds = 0.0; seconds < 60; seconds += 0.2)
-        {
-            if (game.IsAtTable)
-                return true;
-            if (game.Find<UnreadableDataScene>() is not null)
-                return false;
-            if (game.Find<PolicyTermsPopup>() is not null)
-                game.AcceptTerms();
-            else if (game.LabelsWith("게스트로 시작").Any(label => game.Reach(label) is not null))
-                game.ClickText("게스트로 시작");
-            game.Run(0.2);
-        }
-
-        throw new TimeoutException("Start-up neither reached the table nor stopped.");
     }
 
     private sealed class Nothing : IDisposable

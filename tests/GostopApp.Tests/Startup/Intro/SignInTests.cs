@@ -118,9 +118,10 @@ public sealed class SignInTests
         });
     }
 
+    /// <summary>A passing failure leaves the buttons for another try; a full disk ends start-up on the screen that says so.</summary>
     [Theory]
     [InlineData(false, "FE001")]
-    [InlineData(true, "이 기기의 저장 공간이 부족합니다.")]
+    [InlineData(true, "저장 공간을 확보한 뒤")]
     public void A_guest_sign_in_that_fails_says_so(bool isDiskFull, string said)
     {
         using var device = new Device();
@@ -141,6 +142,7 @@ public sealed class SignInTests
             game.Run(0.5);
             game.SaveScreen($"guest-sign-in-failed{(isDiskFull ? "-disk-full" : "")}");
             Assert.Equal(!isDiskFull, game.HasText("일시적인 오류가 발생했습니다."));
+            Assert.Equal(isDiskFull, game.Find<UnreadableDataScene>() is not null);
             Assert.Null(game.Find<NetworkLoadingPopup>());
             game.Log.ClaimErrors();
         });

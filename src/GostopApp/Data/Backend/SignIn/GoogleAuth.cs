@@ -64,7 +64,7 @@ public sealed class GoogleAuth : Singleton<GoogleAuth>
         }
         catch (Exception error)
         {
-            Debug.LogError(error.Message);
+            Debug.LogFailureInOneLine(error);
             throw new AggregateException(error switch
             {
                 GoogleSignInException refusal => new GoogleAuthException(refusal),

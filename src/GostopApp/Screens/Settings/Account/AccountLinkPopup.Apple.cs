@@ -25,7 +25,7 @@ public sealed partial class AccountLinkPopup
         catch (VeskFirebaseException refusal)
         {
             GlobalPopup.Temporary_Error(refusal.ViewMessage);
-            Debug.LogError(refusal.Message);
+            Debug.LogFailureInOneLine(refusal);
         }
         catch (Exception failure)
         {

@@ -77,15 +77,15 @@ public sealed partial class AccountLinkPopup
         switch (failure)
         {
             case AggregateException { InnerException: GoogleAuthException refusal }:
-                Debug.LogError($"{GoogleLog} GoogleAuthException : {refusal.Message}");
+                Debug.LogFailureInOneLine(refusal, $"{GoogleLog} GoogleAuthException : ");
                 return refusal.ViewMessage;
             case VeskFirebaseException refusal:
                 if (Google.IsAuthenticated)
                     Google.SignOut();
-                Debug.LogError($"{GoogleLog} VeskFirebaseException :{refusal.Message}");
+                Debug.LogFailureInOneLine(refusal, $"{GoogleLog} VeskFirebaseException :");
                 return refusal.ViewMessage;
             default:
-                Debug.LogError($"{GoogleLog} Exception: {failure.Message}");
+                Debug.LogFailureInOneLine(failure, $"{GoogleLog} Exception: ");
                 return failure.Message;
         }
     }
