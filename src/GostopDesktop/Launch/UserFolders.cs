@@ -24,7 +24,8 @@ public sealed record UserFolders(string Data, string Cache)
         {
             var file = FileInTheWay(data);
             var reason = file is null ? error.Message : $"{file} is a file, not a folder.";
-            throw new LaunchException($"The data folder cannot be made: {reason}", file ?? Path.GetFullPath(data));
+            var failed = Directory.Exists(data) ? "written to" : "made";
+            throw new LaunchException($"The data folder cannot be {failed}: {reason}", file ?? Path.GetFullPath(data));
         }
     }
 

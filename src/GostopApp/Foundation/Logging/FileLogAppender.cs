@@ -103,7 +103,8 @@ public sealed class FileLogAppender : IDisposable
             }
             catch (IOException exception)
             {
-                Debug.LogError(exception.ToString());
+                // The file itself cannot take the line, but the console can; a full disk is no fault of the game's.
+                Debug.LogWarn($"The log file '{filePath}' could not be finished: {exception.Message}");
             }
 
             m_StreamWriter = null;
