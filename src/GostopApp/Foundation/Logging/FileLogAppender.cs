@@ -31,7 +31,10 @@ public sealed class FileLogAppender : IDisposable
         catch (Exception exception)
         {
             Dispose();
-            Debug.LogError(exception.ToString());
+            if (exception is IOException or UnauthorizedAccessException)
+                Debug.LogWarn($"No log file: {exception.Message}");
+            else
+                Debug.LogException(exception);
         }
     }
 

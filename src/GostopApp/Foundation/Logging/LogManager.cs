@@ -56,7 +56,7 @@ public sealed class LogManager : SingletonMono<LogManager>
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             // A log folder that cannot be made must not keep the game from starting.
-            Debug.LogError(exception.ToString());
+            Debug.LogWarn($"No log file: {exception.Message}");
         }
 
         m_logAppender.WriteHeader();
