@@ -39,7 +39,7 @@ public class Disk
         return goingOn;
     }
 
-    /// <summary>A write of the file went through, so that its next failure is a new one.</summary>
+    /// <summary>A write of the file stored something, so that its next failure is a new one.</summary>
     internal void Wrote(string path)
     {
         if (!_failing.IsEmpty)

@@ -68,7 +68,8 @@ public sealed class SqliteFile : IDisposable
         CheckRoom();
         using var command = CreateCommand(sql, values);
         var changed = command.ExecuteNonQuery();
-        _disk?.Wrote(FilePath);
+        if (changed > 0)
+            _disk?.Wrote(FilePath);
         return changed;
     });
 

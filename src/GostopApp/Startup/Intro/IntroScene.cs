@@ -159,7 +159,8 @@ public sealed partial class IntroScene : BaseScene
     /// <summary>Nothing is read or written any more: the player can only learn which file it is, and quit.</summary>
     private static void ShowUnreadable(StorageException damaged)
     {
-        var isSignInLost = damaged.FilePath == App.Services.Auth.BlankDeviceRecord;
+        // A full disk is no lost sign-in, even where it stops the first write of an empty record.
+        var isSignInLost = damaged.IsDamaged && damaged.FilePath == App.Services.Auth.BlankDeviceRecord;
         Director.Current.Scenes.Register(
             UnreadableDataScene.SceneName, () => new UnreadableDataScene(damaged, isSignInLost ? ForgetEarlierPlayer : null));
         SceneUtil.LoadScene(UnreadableDataScene.SceneName).Forget();

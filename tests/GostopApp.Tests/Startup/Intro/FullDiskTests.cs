@@ -90,7 +90,7 @@ public sealed class FullDiskTests
             if (game.Find<UnreadableDataScene>() is { } scene)
             {
                 game.Run(0.5);
-                return game.HasText("저장 공간이 부족합니다") && game.HasText("저장 공간을 확보한 뒤")
+                return game.HasText("저장 공간이 부족합니다") && game.HasText("저장 공간을 확보한 뒤") && !game.HasText("새로 로그인")
                     ? FullDiskScreen : $"the saved-data screen, saying {string.Join(" / ", game.TextsOf(scene))}";
             }
 

@@ -1,0 +1,49 @@
+using Driver;
+using Services.Storage;
+
+namespace Services.Tests.Storage;
+
+public sealed class DiskTests
+{
+    /// <summary>
+    /// A file that goes on failing for one reason is one failure, told once, until a write stores something again; and the
+    /// first full disk stays known for the rest of the run.
+    /// </summary>
+    [Fact]
+    public void A_file_that_goes_on_failing_fails_with_one_failure_until_a_write_stores_something()
+    {
+        using var folder = new TemporaryFolder();
+        var disk = new SwitchedDisk();
+        using var file = SqliteFile.Open(Path.Combine(folder.Path, "data.sqlite"), "CREATE TABLE rows (n INTEGER)", disk);
+
+        disk.IsFull = true;
+        var first = Assert.Throws<StorageException>(() => file.Execute("INSERT INTO rows VALUES (1)"));
+        var again = Assert.Throws<StorageException>(() => file.InTransaction(() => file.Execute("INSERT INTO rows VALUES (2)")));
+        Assert.Same(first, again);
+        Assert.True(first.IsFull);
+        Assert.Same(first, disk.Full);
+        Assert.Equal((true, false), (first.MarkTold(), again.MarkTold()));
+
+        disk.IsFull = false;
+        Assert.Empty(file.Query("SELECT n FROM rows", row => row.GetInt64(0)));
+        Assert.Equal(0, file.Execute("DELETE FROM rows"));
+        disk.IsFull = true;
+        Assert.Same(first, Assert.Throws<StorageException>(() => file.Execute("INSERT INTO rows VALUES (3)")));
+
+        disk.IsFull = false;
+        file.Execute("INSERT INTO rows VALUES (4)");
+        disk.IsFull = true;
+        var later = Assert.Throws<StorageException>(() => file.Execute("INSERT INTO rows VALUES (5)"));
+        Assert.NotSame(first, later);
+        Assert.True(later.MarkTold());
+        Assert.Same(first, disk.Full);
+        Assert.Equal([4L], file.Query("SELECT n FROM rows", row => row.GetInt64(0)));
+    }
+
+    private sealed class SwitchedDisk : Disk
+    {
+        public bool IsFull { get; set; }
+
+        public override bool HasRoomFor(string path) => !IsFull;
+    }
+}
