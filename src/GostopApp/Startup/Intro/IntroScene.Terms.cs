@@ -23,7 +23,7 @@ public sealed partial class IntroScene
         }
     }
 
-    private const string ConsentNotKept = "<b>선택한 동의 내용을 이 기기에 저장하지 못했습니다.</b>\n다음 실행 때 다시 여쭙겠습니다.";
+    private const string ConsentNotKept = "<b>선택한 동의 내용을\n이 기기에 저장하지 못했습니다.</b>\n다음 실행 때 다시 여쭙겠습니다.";
 
     private async Task SetPolicyTerms()
     {

@@ -1,3 +1,5 @@
+using Services.Storage;
+
 namespace GostopApp.Tests.Startup.Intro;
 
 public sealed class TermsTests
@@ -76,4 +78,32 @@ public sealed class TermsTests
         Assert.False(game.HasText("광고성"));
         Assert.Equal(1, game.CountEvents("terms_agree"));
     }, new() { Edition = ProjectType.Vimbo });
+
+    /// <summary>A device that refuses the choice is told so, rather than that it was done; the next start asks again.</summary>
+    [Fact]
+    public void A_consent_that_the_device_cannot_keep_is_not_confirmed()
+    {
+        using var device = new Device();
+        var preferences = Path.Combine(device.Folder, "data", "preferences.sqlite");
+        SqliteFile.Open(preferences, """
+            CREATE TABLE preferences (key TEXT PRIMARY KEY, value NOT NULL) WITHOUT ROWID;
+            CREATE TRIGGER refuse BEFORE INSERT ON preferences BEGIN SELECT RAISE(FAIL, 'refused'); END
+            """).Dispose();
+        device.Play(game =>
+        {
+            App.Launch();
+            game.AcceptTerms();
+            game.RunUntilText("이 기기에 저장하지 못했습니다.");
+            game.SaveScreen("intro-terms-not-kept");
+            Assert.False(game.HasText("광고성 정보가"));
+            Assert.Null(game.Find<UnreadableDataScene>());
+            game.Log.ClaimErrors(preferences);
+        });
+        device.Play(game =>
+        {
+            App.Launch();
+            game.Settled<PolicyTermsPopup>();
+            game.Log.ClaimErrors(preferences);
+        });
+    }
 }
