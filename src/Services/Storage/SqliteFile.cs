@@ -68,7 +68,9 @@ public sealed class SqliteFile : IDisposable
         CheckRoom();
         using var command = CreateCommand(sql, values);
         var changed = command.ExecuteNonQuery();
-        if (changed > 0)
+
+        // Inside a transaction nothing is stored until it commits.
+        if (changed > 0 && _transaction is null)
             _disk?.Wrote(FilePath);
         return changed;
     });

@@ -37,6 +37,15 @@ public sealed class DiskTests
         Assert.NotSame(first, later);
         Assert.True(later.MarkTold());
         Assert.Same(first, disk.Full);
+
+        // A transaction that fails after a write of its own has stored nothing, so the failure goes on.
+        disk.IsFull = false;
+        Assert.Same(later, Assert.Throws<StorageException>(() => file.InTransaction(() =>
+        {
+            file.Execute("INSERT INTO rows VALUES (6)");
+            disk.IsFull = true;
+            file.Execute("INSERT INTO rows VALUES (7)");
+        })));
         Assert.Equal([4L], file.Query("SELECT n FROM rows", row => row.GetInt64(0)));
     }
 
