@@ -68,10 +68,17 @@ public sealed class FullDiskTests
         });
     }
 
-    /// <summary>Plays on as a player would, and says where start-up ended and what the log holds that it should not.</summary>
+    /// <summary>
+    /// Plays on as a player would, to the end of start-up and out of the game, and says where start-up ended and what the
+    /// log holds that it should not.
+    /// </summary>
     private static string Outcome(Game game)
     {
         var ended = EndOfStartUp(game);
+        if (game.Find<UnreadableDataScene>() is not null)
+            game.ClickText("게임 종료");
+        else
+            game.Quit();
         var traced = game.Log.Entries.Where(entry => entry.StackTrace != "").Select(entry => entry.Message).FirstOrDefault();
         var repeated = game.Log.Entries.Select(entry => entry.Message)
             .Where(line => line.Contains("cannot be used", StringComparison.Ordinal))
