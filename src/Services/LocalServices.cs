@@ -75,8 +75,7 @@ public static class LocalServices
         }
         catch (StorageException error)
         {
-            if (error.MarkTold())
-                StageLog.Warning($"The preferences were not saved at the end: {error.Message}");
+            error.WarnOnce("The preferences were not saved at the end");
         }
     }
 }

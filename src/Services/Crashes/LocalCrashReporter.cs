@@ -29,8 +29,7 @@ public sealed class LocalCrashReporter(DeviceFile device) : ICrashReporter
         }
         catch (StorageException error)
         {
-            if (error.MarkTold())
-                StageLog.Warning($"No crash report kept: {error.Message}");
+            error.WarnOnce("No crash report kept");
         }
     }
 }

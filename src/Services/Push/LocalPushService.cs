@@ -37,8 +37,7 @@ public sealed class LocalPushService(DeviceFile device) : IPushService
         }
         catch (StorageException error)
         {
-            if (error.MarkTold())
-                StageLog.Warning($"No push token: {error.Message}");
+            error.WarnOnce("No push token");
             return;
         }
 

@@ -1,3 +1,5 @@
+using Stage.Hosting;
+
 namespace Services.Storage;
 
 /// <summary>A data file could not be opened, read or written. The message names the file and can be shown as it is.</summary>
@@ -30,6 +32,13 @@ public sealed class StorageException(
     /// however many callers meet it.
     /// </summary>
     public bool MarkTold() => Interlocked.Exchange(ref _told, 1) == 0;
+
+    /// <summary>Warns in one line, which begins with what the failure cost, unless the failure has been told already.</summary>
+    public void WarnOnce(string cost)
+    {
+        if (MarkTold())
+            StageLog.Warning($"{cost}: {Message}");
+    }
 
     /// <summary>Whether the file fails again as it did, for the same reason.</summary>
     public bool IsSameFailureAs(StorageException other) =>

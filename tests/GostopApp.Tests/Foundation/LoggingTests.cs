@@ -66,7 +66,8 @@ public sealed class LoggingTests
             LogManager.BeginOrReset();
             LogManager.Flush("----");
 
-            Assert.Equal((1, "", ""), (game.Log.Count("No log file:"), game.Log.Entries.Single(entry => entry.Message.Contains("No log file:")).StackTrace, LogManager.filePath()));
+            var told = game.Log.Entries.Single(entry => entry.Message.Contains("No log file:", StringComparison.Ordinal));
+            Assert.Equal(("", ""), (told.StackTrace, LogManager.filePath()));
             Assert.Empty(game.Log.Errors);
         },
         new() { IsRelease = false });

@@ -42,16 +42,14 @@ public static class IntroSteps
         /// <summary>Launched, goes through the terms and the sign-in if they come; false when start-up stops instead.</summary>
         public bool ReachTableOrStop()
         {
+            var player = new NewPlayer();
             for (var seconds = 0.0; seconds < 60; seconds += 0.2)
             {
                 if (game.IsAtTable)
                     return true;
                 if (game.Find<UnreadableDataScene>() is not null)
                     return false;
-                if (game.Find<PolicyTermsPopup>() is not null)
-                    game.AcceptTerms();
-                else if (game.LabelsWith("게스트로 시작").Any(label => game.Reach(label) is not null))
-                    game.ClickText("게스트로 시작");
+                player.Answer(game);
                 game.Run(0.2);
             }
 

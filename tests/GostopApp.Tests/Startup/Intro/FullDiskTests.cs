@@ -138,25 +138,4 @@ public sealed class FullDiskTests
         foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
             File.Copy(file, file.Replace(from, to, StringComparison.Ordinal));
     }
-
-    /// <summary>Agrees to the terms and starts as a guest, once each, when start-up asks.</summary>
-    private sealed class NewPlayer
-    {
-        private bool _hasAgreed;
-        private bool _hasChosen;
-
-        public void Answer(Game game)
-        {
-            if (!_hasAgreed && game.Find<PolicyTermsPopup>() is not null)
-            {
-                game.AcceptTerms();
-                _hasAgreed = true;
-            }
-            else if (!_hasChosen && game.LabelsWith("게스트로 시작").Any(label => game.Reach(label) is not null))
-            {
-                game.ClickText("게스트로 시작");
-                _hasChosen = true;
-            }
-        }
-    }
 }
