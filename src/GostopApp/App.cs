@@ -55,6 +55,7 @@ public static class App
     {
         (Flags, _unreadable) = (flags, error);
         Director.Current.Palette = Theme.Palette;
+        PopupTemplates.Register();
         Director.Current.Scenes.Register(UnreadableDataScene.SceneName, () => new UnreadableDataScene(error));
     }
 

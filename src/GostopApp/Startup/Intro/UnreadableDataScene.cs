@@ -59,7 +59,8 @@ public sealed class UnreadableDataScene : BaseScene
                     ],
                 },
         ];
-        Children = [new Box(Theme.Palette["cloth"]) { Anchor = Anchor.Fill }, frame];
+        // Escape asks whether to quit, here as on any screen with nothing open, so the screen keeps its own popups.
+        Children = [new Box(Theme.Palette["cloth"]) { Anchor = Anchor.Fill }, frame, new PopupManager()];
     }
 
     private const string SignInAgainNote =

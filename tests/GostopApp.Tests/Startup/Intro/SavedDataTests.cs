@@ -83,6 +83,46 @@ public sealed class SavedDataTests
     }
 
     /// <summary>
+    /// The saved-data screen has nothing open on it, whether the services refused to open or start-up stopped on it: Escape
+    /// asks whether to quit, as it does anywhere else, and 종료 quits.
+    /// </summary>
+    [Theory]
+    [InlineData("preferences.sqlite", 0)]
+    [InlineData("device.sqlite", 0)]
+    [InlineData("", 1)]
+    [InlineData("", 6)]
+    public void Escape_on_the_saved_data_screen_asks_whether_to_quit(string damaged, int fullAtWrite)
+    {
+        using var device = NewDevice(isReturning: true);
+        if (damaged != "")
+            File.WriteAllBytes(Path.Combine(device.Folder, "data", damaged), Enumerable.Repeat((byte)0x5A, 4096).ToArray());
+        device.Disk = new FillingDisk { FullAt = fullAtWrite };
+
+        device.Play(game =>
+        {
+            App.Launch();
+            game.WaitFor<UnreadableDataScene>(seconds: 10);
+            game.Run(0.5);
+            Assert.False(game.HasText("게임을 종료하시겠습니까?"));
+
+            game.PressEscape();
+            game.Run(0.5);
+            game.SaveScreen($"unreadable-escape-{(damaged == "" ? $"full-{fullAtWrite}" : damaged)}");
+            Assert.True(game.HasText("게임을 종료하시겠습니까?"));
+            game.ClickText("취소");
+            game.Run(0.5);
+            Assert.False(game.HasText("게임을 종료하시겠습니까?") || game.Director.HasQuit);
+
+            game.PressEscape();
+            game.Run(0.5);
+            game.ClickText("종료");
+            Assert.True(game.Director.HasQuit);
+            Assert.All(game.Log.Entries, entry => Assert.Equal("", entry.StackTrace));
+            game.Log.ClaimErrors();
+        });
+    }
+
+    /// <summary>
     /// A disk with a little room lets the files be made, and fills as the backend first writes: that is no passing error,
     /// and a retry would only find the disk as full. Any other failure there is still one.
     /// </summary>
