@@ -40,10 +40,15 @@ public sealed class StorageException(
             StageLog.Warning($"{cost}: {Message}");
     }
 
-    /// <summary>Whether the file fails again as it did, for the same reason.</summary>
+    /// <summary>
+    /// Whether the file fails again as it did, for the same reason. A full disk is one reason, however SQLite words it: it
+    /// says "disk is full" of one write and "disk I/O error" of the next.
+    /// </summary>
     public bool IsSameFailureAs(StorageException other) =>
-        (FilePath, Message, IsDamaged, IsUnwritable, IsLock, IsFull, IsInTheWay)
-        == (other.FilePath, other.Message, other.IsDamaged, other.IsUnwritable, other.IsLock, other.IsFull, other.IsInTheWay);
+        FilePath == other.FilePath
+        && ((IsFull && other.IsFull)
+            || (Message, IsDamaged, IsUnwritable, IsLock, IsFull, IsInTheWay)
+            == (other.Message, other.IsDamaged, other.IsUnwritable, other.IsLock, other.IsFull, other.IsInTheWay));
 
     /// <summary>The full disk that a failure comes down to, found however deep the failure wraps it; or null.</summary>
     public static StorageException? FullDiskIn(Exception? failure) => In(failure, storage => storage.IsFull);

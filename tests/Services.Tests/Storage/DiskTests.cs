@@ -49,6 +49,40 @@ public sealed class DiskTests
         Assert.Equal([4L], file.Query("SELECT n FROM rows", row => row.GetInt64(0)));
     }
 
+    /// <summary>How SQLite words a file's failures, and whether a second one goes on with the first.</summary>
+    [Theory]
+    [InlineData("13 full", "10 full", true)]
+    [InlineData("10 full", "13 full", true)]
+    [InlineData("13 full", "13 full", true)]
+    [InlineData("8 unwritable", "8 unwritable", true)]
+    [InlineData("10", "10", true)]
+    [InlineData("13 full", "11 damaged", false)]
+    [InlineData("10 full", "10", false)]
+    [InlineData("10", "5", false)]
+    [InlineData("8 unwritable", "13 full", false)]
+    public void A_second_failure_of_a_file_goes_on_with_the_first_while_the_reason_is_the_same(
+        string first, string second, bool isSame)
+    {
+        Assert.Equal(isSame, Failure("data.sqlite", first).IsSameFailureAs(Failure("data.sqlite", second)));
+        Assert.False(Failure("data.sqlite", first).IsSameFailureAs(Failure("other.sqlite", first)));
+    }
+
+    private static StorageException Failure(string file, string how)
+    {
+        var code = int.Parse(how.Split(' ')[0], System.Globalization.CultureInfo.InvariantCulture);
+        var reason = code switch
+        {
+            5 => "database is locked",
+            8 => "attempt to write a readonly database",
+            10 => "disk I/O error",
+            11 => "database disk image is malformed",
+            _ => "database or disk is full",
+        };
+        return new StorageException(
+            file, $"SQLite Error {code}: '{reason}'.", isDamaged: how.EndsWith("damaged", StringComparison.Ordinal),
+            isUnwritable: how.EndsWith("unwritable", StringComparison.Ordinal), isFull: how.EndsWith("full", StringComparison.Ordinal));
+    }
+
     private sealed class SwitchedDisk : Disk
     {
         public bool IsFull { get; set; }
