@@ -18,8 +18,12 @@ public static class GostopLog
     public static void Log(LOGLEVEL level, string message)
     {
         if (IsEnabled(level))
-            WriteMessage?.Invoke(string.Create(CultureInfo.InvariantCulture, $"{Clock():[HH:mm:ss.fff]}[{level}]{message}"));
+            Write(level, message);
     }
+
+    /// <summary>Stamps a line and hands it on whatever the threshold, for what must be told even in a quiet log.</summary>
+    public static void Write(LOGLEVEL level, string message) =>
+        WriteMessage?.Invoke(string.Create(CultureInfo.InvariantCulture, $"{Clock():[HH:mm:ss.fff]}[{level}]{message}"));
 
     public static void LogVerb(LogText<LogGate.Verbose> message) => Log(LOGLEVEL.VERBOSE, message.ToStringAndClear());
 

@@ -1,5 +1,6 @@
 using Driver;
 using Gostop;
+using Services.Storage;
 
 namespace GostopApp.Tests.Foundation;
 
@@ -21,6 +22,26 @@ public sealed class LoggingTests
                 new(LogKind.Warning, "[12:00:00.000][WARN][LOGIC]from the rules"),
                 new(LogKind.Info, "[12:00:00.000][DEBUG]untagged"),
                 new(LogKind.Error, "[12:00:00.000][INFO][CLIENT]quotes [ERROR]"),
+            ],
+            game.Log.Entries);
+        game.Log.ClaimErrors();
+    });
+
+    /// <summary>A failure counts as told once its line is written, and the quietest log still writes it.</summary>
+    [Fact]
+    public void A_failure_is_told_in_one_line_however_quiet_the_log_is() => Device.PlayOnce(game =>
+    {
+        Debug.LogLevel = LOGLEVEL.CRITICAL;
+        var full = new StorageException("/data/device.sqlite", "SQLite Error 13: 'database or disk is full'.", isFull: true);
+        Debug.LogFailure(new AggregateException(full));
+        Debug.LogFailureInOneLine(full, "No push token: ");
+        full.WarnOnce("No crash report kept");
+        Debug.LogFailureInOneLine(new TimeoutException("The sign-in took too long."), "No sign-in: ");
+
+        Assert.Equal(
+            [
+                new(LogKind.Error, $"[12:00:00.000][ERROR][CLIENT]{full.Message}"),
+                new(LogKind.Error, "[12:00:00.000][ERROR][CLIENT]No sign-in: The sign-in took too long."),
             ],
             game.Log.Entries);
         game.Log.ClaimErrors();

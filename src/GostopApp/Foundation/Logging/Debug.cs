@@ -65,14 +65,14 @@ public static class Debug
         if (StorageException.In(failure) is not { } storage)
             LogException(failure);
         else if (storage.MarkTold())
-            LogError(storage.Message);
+            LogErrorWhateverTheThreshold(storage.Message);
     }
 
     /// <summary>Logs a failure in one line whatever the threshold: its message, or the line of the data file behind it.</summary>
     public static void LogFailureInOneLine(Exception failure, string prefix = "")
     {
         if (StorageException.In(failure) is null)
-            LogError($"{prefix}{failure.Message}");
+            LogErrorWhateverTheThreshold($"{prefix}{failure.Message}");
         else
             LogFailure(failure);
     }
@@ -88,6 +88,9 @@ public static class Debug
     public static void Break()
     {
     }
+
+    // A failure counts as told once its line is written, so its line is written however quiet the log was set.
+    private static void LogErrorWhateverTheThreshold(string message) => GostopLog.Write(LOGLEVEL.ERROR, "[CLIENT]" + message);
 
     /// <summary>Routes a finished line by the level tag found anywhere in it.</summary>
     public static void PreProcessGostopLog(string message)
