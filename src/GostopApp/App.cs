@@ -56,6 +56,7 @@ public static class App
         (Flags, _unreadable) = (flags, error);
         Director.Current.Palette = Theme.Palette;
         PopupTemplates.Register();
+        GlobalSoundList.StaySilent();
         Director.Current.Scenes.Register(UnreadableDataScene.SceneName, () => new UnreadableDataScene(error));
     }
 

@@ -12,6 +12,7 @@ public sealed class GlobalSoundList : Node
 {
     private static GlobalSoundList? _instance;
     private static string prevBgmSoundName = "";
+    private static bool _isSilent;
 
     private readonly SoundGroup _soundGroup = SoundGroup.Load("Sound/SoundGroup_Global");
     private AudioSource? currentBGMAudioSource;
@@ -22,11 +23,17 @@ public sealed class GlobalSoundList : Node
     {
         get
         {
-            if (_instance is null)
+            if (_instance is null && !_isSilent)
                 Debug.LogError("Not ready!");
             return _instance;
         }
     }
+
+    /// <summary>
+    /// Has the app make no sound, where it runs without the player's settings and so cannot know whether they want any.
+    /// No list is kept then, and nothing asks for one in vain.
+    /// </summary>
+    public static void StaySilent() => _isSilent = true;
 
     public static AudioSource? Play(string name, float delay = 0, bool loop = false, bool fadeIn = false) =>
         Ready?._soundGroup.Play(name, delay, loop, fadeIn);

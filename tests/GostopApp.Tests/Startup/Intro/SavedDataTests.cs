@@ -118,7 +118,7 @@ public sealed class SavedDataTests
             game.ClickText("종료");
             Assert.True(game.Director.HasQuit);
             Assert.All(game.Log.Entries, entry => Assert.Equal("", entry.StackTrace));
-            game.Log.ClaimErrors();
+            game.Log.ClaimErrors("The data file '");
         });
     }
 
