@@ -21,9 +21,11 @@ public sealed class SavedDataTests
     {
         using var device = NewDevice(isReturning: true);
         var file = Directory.GetFiles(device.Folder, pattern, SearchOption.AllDirectories).Single();
-        var damaged = from == 0 ? [] : File.ReadAllBytes(file);
-        Array.Fill(damaged, (byte)0x5A, from, damaged.Length - from);
-        File.WriteAllBytes(file, damaged);
+        if (from == 0)
+            File.WriteAllBytes(file, []);
+        else
+            Damage(file, from);
+        var damaged = File.ReadAllBytes(file);
 
         device.Play(game =>
         {
@@ -95,7 +97,7 @@ public sealed class SavedDataTests
     {
         using var device = NewDevice(isReturning: true);
         if (damaged != "")
-            File.WriteAllBytes(Path.Combine(device.Folder, "data", damaged), Enumerable.Repeat((byte)0x5A, 4096).ToArray());
+            Damage(Path.Combine(device.Folder, "data", damaged), from: 0);
         device.Disk = new FillingDisk { FullAt = fullAtWrite };
 
         device.Play(game =>
@@ -352,9 +354,7 @@ public sealed class SavedDataTests
         switch (harm)
         {
             case Harm.Damage:
-                var bytes = File.ReadAllBytes(file);
-                Array.Fill(bytes, (byte)0x5A, 16, bytes.Length - 16);
-                File.WriteAllBytes(file, bytes);
+                Damage(file);
                 return Nothing.Instance;
             case Harm.Empty:
                 File.WriteAllBytes(file, []);
@@ -362,6 +362,14 @@ public sealed class SavedDataTests
             default:
                 return new Immutable(file);
         }
+    }
+
+    /// <summary>Overwrites a file from a byte on: past its first 16 bytes SQLite still knows it, and from 0 it does not.</summary>
+    private static void Damage(string file, int from = 16)
+    {
+        var bytes = File.ReadAllBytes(file);
+        Array.Fill(bytes, (byte)0x5A, from, bytes.Length - from);
+        File.WriteAllBytes(file, bytes);
     }
 
     private sealed class Nothing : IDisposable
