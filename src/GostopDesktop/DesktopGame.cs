@@ -1,7 +1,6 @@
 using System.Runtime.InteropServices;
 using System.Runtime.Loader;
 using GostopApp;
-using GostopApp.Foundation.Toasts;
 using GostopDesktop.Devices;
 using GostopDesktop.Display;
 using GostopDesktop.Launch;
@@ -29,7 +28,7 @@ public static class DesktopGame
             return SecondStart.Watch(folders.Cache, director, () =>
             {
                 window.BringForward();
-                Toast.Open("게임이 이미 실행 중입니다.");
+                App.TellOfSecondStart();
             });
         });
     }

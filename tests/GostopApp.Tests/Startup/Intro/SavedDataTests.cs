@@ -86,14 +86,15 @@ public sealed class SavedDataTests
 
     /// <summary>
     /// The saved-data screen has nothing open on it, whether the services refused to open or start-up stopped on it: Escape
-    /// asks whether to quit, as it does anywhere else, and 종료 quits.
+    /// asks whether to quit, as it does anywhere else, and 종료 quits. A second start of the game brings it forward with the
+    /// notice that says why, as it would any other screen.
     /// </summary>
     [Theory]
     [InlineData("preferences.sqlite", 0)]
     [InlineData("device.sqlite", 0)]
     [InlineData("", 1)]
     [InlineData("", 6)]
-    public void Escape_on_the_saved_data_screen_asks_whether_to_quit(string damaged, int fullAtWrite)
+    public void The_saved_data_screen_tells_of_a_second_start_and_asks_on_Escape_whether_to_quit(string damaged, int fullAtWrite)
     {
         using var device = NewDevice(isReturning: true);
         if (damaged != "")
@@ -105,11 +106,17 @@ public sealed class SavedDataTests
             App.Launch();
             game.WaitFor<UnreadableDataScene>(seconds: 10);
             game.Run(0.5);
-            Assert.False(game.HasText("게임을 종료하시겠습니까?"));
+            Assert.False(game.HasText("게임을 종료하시겠습니까?") || game.HasText("게임이 이미 실행 중입니다."));
+            var name = damaged == "" ? $"full-{fullAtWrite}" : damaged;
+
+            App.TellOfSecondStart();
+            game.Run(0.5);
+            game.SaveScreen($"unreadable-second-start-{name}");
+            Assert.True(game.HasText("게임이 이미 실행 중입니다."));
 
             game.PressEscape();
             game.Run(0.5);
-            game.SaveScreen($"unreadable-escape-{(damaged == "" ? $"full-{fullAtWrite}" : damaged)}");
+            game.SaveScreen($"unreadable-escape-{name}");
             Assert.True(game.HasText("게임을 종료하시겠습니까?"));
             game.ClickText("취소");
             game.Run(0.5);
