@@ -32,6 +32,9 @@ public sealed unsafe class EventPump(GameWindow window, Director director)
             OnInputEvent(happened);
         }
 
+        // A window that is gone ends the game as a closed one does.
+        if (window.IsDestroyed)
+            director.Quit();
         window.TextInput.TurnOffWhenQuiet();
     }
 

@@ -49,6 +49,7 @@ public sealed unsafe class GameWindow : IDisposable
         var minimum = SizeFor(MinimumHeight(size.Height, SDL_GetWindowDisplayScale(Handle)));
         SDL_SetWindowMinimumSize(Handle, minimum.Width, minimum.Height);
         TextInput = new TextInput(Handle);
+        WindowDestruction.Watch(Handle);
     }
 
     public SDL_Window* Handle { get; }
@@ -75,6 +76,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>Pixels for each of the units in which SDL reports the pointer.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
+
+    /// <summary>Whether another client had the window destroyed, which leaves the game nowhere to play.</summary>
+    public bool IsDestroyed => WindowDestruction.HasHappened;
 
     public bool IsMinimized => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
