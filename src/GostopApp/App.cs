@@ -17,11 +17,7 @@ public static class App
         _services ?? throw new InvalidOperationException("The game is not installed on a stage.");
 
     /// <summary>Sets the game up on the current stage, once in a process. Nothing is shown yet.</summary>
-    public static void Install(BuildFlags flags, ServiceSet services)
-    {
-        Prepare(flags);
-        InstallGame(services);
-    }
+    public static void Install(BuildFlags flags, ServiceSet services) => Install(flags, () => services);
 
     /// <summary>
     /// Installs the game on the services that <paramref name="openServices"/> opens. When saved data stands in the way,
