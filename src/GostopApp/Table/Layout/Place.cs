@@ -20,6 +20,13 @@ public readonly record struct Place(Vector2 Center, Vector2 Size, float Sink)
     public static Place FromEdges(float left, float top, float right, float bottom, float sink) =>
         new(new Vector2(left + right, top + bottom) / 2, new(right - left, bottom - top), sink);
 
+    /// <summary>
+    /// A point at a height above the middle of the lower edge. That edge goes down with a stretching place, so the point
+    /// takes the share of the extra height that opens above the edge rather than above the middle.
+    /// </summary>
+    public Place FromBottom(float height) =>
+        new(Center with { Y = Center.Y + Size.Y / 2 - height }, Vector2.Zero, Sink + Stretch / 2);
+
     /// <summary>A point at a distance from the left edge, halfway up.</summary>
     public Place FromLeft(float distance) => new(Center with { X = Center.X - Size.X / 2 + distance }, Vector2.Zero, Sink);
 }

@@ -1,3 +1,4 @@
+using Driver;
 using Gostop;
 using GostopApp.Screens;
 using static Gostop.CARD_INDEX;
@@ -126,6 +127,60 @@ public sealed class QuestionTests
         game.Run(0.3);
         Assert.Equal((1, 1, true), (face.Opacity, watch.Opacity, go.IsInteractable));
     });
+
+    /// <summary>
+    /// On a screen taller than 9:16 the frame stretches with the floor, and the watch button must go down with its lower
+    /// edge, whether the screen was tall when the question opened or grew while it was open.
+    /// </summary>
+    [Theory]
+    [InlineData(432, 972, false)]
+    [InlineData(540, 1260, false)]
+    [InlineData(432, 972, true)]
+    public void TheWatchButtonSitsOnTheFramesLowerEdgeClearOfTheAnswers(int width, int height, bool growsWhileOpen) =>
+        Device.PlayOnce(game =>
+        {
+            NoticeTests.SitDown(game);
+            var layer = NotiLayer.Instance;
+            (string Name, Action Open)[] questions =
+            [
+                ("gostop", () => layer.OpenGostopPopup(100, 1, isAllin: false)),
+                ("gostop-allin", () => layer.OpenGostopPopup(8_999_999_999_999_999_999, 3, isAllin: true)),
+                ("gukjin", () => layer.OpenGukjinMovePopup(showTip: true)),
+                ("choice", () => layer.OpenAsyncChoiceEatPopup(new(M8_CAP), new(M8_TEN_GODORI)).Forget()),
+                ("shake", () => layer.OpenAsyncAskShakePopup(new(M8_CAP), new(M8_TEN_GODORI), new(M8_PEE1), new(M8_PEE2))
+                    .Forget()),
+                ("four", () => layer.OpenAsyncChoiceFourCardPopup(M1_CAP, M1_TEE_HONG, M1_PEE1, M1_PEE2).Forget()),
+            ];
+            foreach (var (name, open) in questions)
+            {
+                game.Director.Resize(growsWhileOpen ? 540 : width, growsWhileOpen ? 960 : height);
+                open();
+                var popup = Asked<NotiPopupBase>(game, $"{name}-{width}x{height}");
+                if (growsWhileOpen)
+                {
+                    game.Director.Resize(width, height);
+                    game.Run(0.1);
+                    game.SaveScreen($"question-{name}-grown-{width}x{height}");
+                }
+
+                var watch = popup.Find<NotiPopupWatchButton>()!.WorldArea();
+                var frame = popup.Find<DialogFrame>()!.WorldArea();
+                Assert.InRange(frame.Top, watch.Top, watch.Bottom);
+                var face = popup.Children[0];
+                foreach (var part in face.Descendants().Where(node => node.IsLive && node is Button or Label))
+                    Assert.False(watch.IntersectsWith(part.WorldArea()), $"{name}: the watch button covers {part}");
+
+                foreach (var answer in face.Descendants().OfType<Button>().Where(button => button.IsLive))
+                {
+                    // Its lowest row, a little inside the edge: the part of it nearest the watch button.
+                    var area = answer.WorldArea();
+                    foreach (var x in (float[])[area.Left + 4, area.MidX, area.Right - 4])
+                        Assert.True(game.Director.Pointer.Hit(new(x, area.Top + 4))?.IsWithin(answer), $"{name}: the foot of {answer}");
+                }
+
+                layer.Clear();
+            }
+        });
 
     private static void TakeFiveBrights(Game game, CARD_INDEX lastTurned)
     {

@@ -1,6 +1,6 @@
+using Driver;
 using Gostop;
 using GostopApp.Screens.Results.Offers;
-using SkiaSharp;
 using static Gostop.GAME_RESULT_TYPE;
 
 namespace GostopApp.Tests.Screens.Results;
@@ -120,13 +120,7 @@ public class ResultLookTests
         var exit = game.All<Label>().Single(label => label.Text == "나가기").Parent!;
         var cards = game.Cards.myDeck.handDeck.DeckCardList;
         Assert.Equal(10, cards.Count);
-        Assert.All(cards, card => Assert.False(AreaOf(card).IntersectsWith(AreaOf(exit)), $"{card.Name} lies under the exit."));
-    }
-
-    private static SKRect AreaOf(Node node)
-    {
-        var (corner, opposite) = (node.ToWorld(-node.Pivot * node.Size), node.ToWorld((Vector2.One - node.Pivot) * node.Size));
-        return new SKRect(corner.X, corner.Y, opposite.X, opposite.Y).Standardized;
+        Assert.All(cards, card => Assert.False(card.WorldArea().IntersectsWith(exit.WorldArea()), $"{card.Name} lies under the exit."));
     }
 
     private static void SitDown(Game game)

@@ -21,14 +21,14 @@ public sealed class QuestionSheet : Node
         var frame = new DialogFrame(title, place.Size, look: Theme.DarkSheet).At(place);
         frame.Content.Children = content;
         (Anchor, Children) = (Anchor.Fill, [dim, frame]);
-        BottomEdge = new(place.Center + new Vector2(0, height / 2 - 6), Vector2.Zero, place.Sink);
+        BottomEdge = place.FromBottom(6);
         _entrance = new Clip()
             .Opacity(dim, (0, 0), (0.2f, 1))
             .Zoom(frame, (0, 0.8f), (0.22f, 1, Ease.OutBack))
             .Track(deaf => frame.PassesPointer = deaf > 0, (0, 1), (DeafSeconds, 0));
     }
 
-    /// <summary>The middle of the frame's lower edge.</summary>
+    /// <summary>The middle of the frame's lower edge, on the screen as it is and as it becomes.</summary>
     public Place BottomEdge { get; }
 
     protected override void OnEnable() => _entrance.Play(this);
