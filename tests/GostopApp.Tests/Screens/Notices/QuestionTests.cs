@@ -175,7 +175,10 @@ public sealed class QuestionTests
                     // Its lowest row, a little inside the edge: the part of it nearest the watch button.
                     var area = answer.WorldArea();
                     foreach (var x in (float[])[area.Left + 4, area.MidX, area.Right - 4])
-                        Assert.True(game.Director.Pointer.Hit(new(x, area.Top + 4))?.IsWithin(answer), $"{name}: the foot of {answer}");
+                    {
+                        var hit = game.Director.Pointer.Hit(new(x, area.Top + 4));
+                        Assert.True(hit?.IsWithin(answer), $"{name}: the foot of {answer}");
+                    }
                 }
 
                 layer.Clear();

@@ -120,7 +120,8 @@ public class ResultLookTests
         var exit = game.All<Label>().Single(label => label.Text == "나가기").Parent!;
         var cards = game.Cards.myDeck.handDeck.DeckCardList;
         Assert.Equal(10, cards.Count);
-        Assert.All(cards, card => Assert.False(card.WorldArea().IntersectsWith(exit.WorldArea()), $"{card.Name} lies under the exit."));
+        var exitArea = exit.WorldArea();
+        Assert.All(cards, card => Assert.False(card.WorldArea().IntersectsWith(exitArea), $"{card.Name} lies under the exit."));
     }
 
     private static void SitDown(Game game)
